@@ -1,0 +1,57 @@
+namespace Quillmoor.Engine.Hosting;
+
+/// <summary>
+/// Game time. The game runs at a fixed 60 frames per second: several rules count per frame
+/// (turn speeds, sinking, the strike window), so the rate is part of the rules. The frame time is
+/// capped so that a long wait (a blocking request, a scene load) never arrives as one huge step,
+/// and the first frame after a scene load gets the nominal frame time.
+/// </summary>
+public sealed class Clock
+{
+    public const int FrameRate = 60;
+    public const float NominalFrameTime = 1f / FrameRate;
+
+    /// <summary>Physics runs at the frame rate too: one fixed step per frame at full speed, none skipped, no interpolation needed.</summary>
+    public const float FixedStepTime = 1f / FrameRate;
+
+    /// <summary>The longest frame time a frame may receive.</summary>
+    public const float MaxFrameTime = 1f / 3f;
+
+    private double time;
+    private double fixedAccumulator;
+    private bool nextFrameNominal = true;
+
+    /// <summary>Game seconds since the platform started (keeps running across scene loads).</summary>
+    public float Now => (float)time;
+    public double TimeExact => time;
+
+    /// <summary>Duration of the current frame, in seconds.</summary>
+    public float DeltaTime { get; private set; }
+
+    public float FixedDeltaTime => FixedStepTime;
+
+    /// <summary>Frames begun since start; the first frame is 1.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>Starts a frame with the measured real time since the last one; returns the fixed steps to run.</summary>
+    internal int BeginFrame(float realElapsed)
+    {
+        float dt = nextFrameNominal ? NominalFrameTime : Math.Clamp(realElapsed, 0f, MaxFrameTime);
+        nextFrameNominal = false;
+        DeltaTime = dt;
+        time += dt;
+        FrameCount++;
+        fixedAccumulator += dt;
+        int steps = 0;
+        while (fixedAccumulator >= FixedStepTime - 1e-7 && steps < 8)
+        {
+            fixedAccumulator -= FixedStepTime;
+            steps++;
+        }
+        if (steps == 8) fixedAccumulator = 0;
+        return steps;
+    }
+
+    /// <summary>After a scene load the next frame gets the nominal frame time, whatever the load took.</summary>
+    internal void ResetAfterLoad() => nextFrameNominal = true;
+}

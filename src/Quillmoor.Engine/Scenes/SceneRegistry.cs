@@ -1,0 +1,25 @@
+using Quillmoor.Engine.Behaviours;
+
+namespace Quillmoor.Engine.Scenes;
+
+/// <summary>Scene builders by scene name ("MainMenu", "Game0" …).</summary>
+public sealed class SceneRegistry
+{
+    private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+
+    public void Add(string name, Action<Scene> build)
+    {
+        if (!builders.TryAdd(name, build))
+            throw new InvalidOperationException($"scene \"{name}\" is registered twice");
+    }
+
+    public bool Contains(string name) => builders.ContainsKey(name);
+    public IEnumerable<string> Names => builders.Keys;
+
+    internal Action<Scene> Get(string name)
+    {
+        if (builders.TryGetValue(name, out var b)) return b;
+        string? nearest = builders.Keys.OrderBy(k => Templates.Levenshtein(name, k)).FirstOrDefault();
+        throw new ContentException($"no scene \"{name}\"{(nearest is null ? "" : $" (nearest registered: \"{nearest}\")")}");
+    }
+}
