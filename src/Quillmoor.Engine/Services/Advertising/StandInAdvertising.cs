@@ -13,6 +13,9 @@ public sealed class StandInAdvertising : IAdvertising
     private float initializeLeft;
     private bool initializing;
 
+    /// <summary>Frame times summed as floats fall short by rounding; a wait this close to its end is over.</summary>
+    internal const float TimeTolerance = 1e-4f;
+
     public StandInAdvertising() => video = new StandInRewardedVideo(this, events);
 
     public float InitializeDelay { get; set; } = 0.5f;
@@ -69,7 +72,7 @@ public sealed class StandInAdvertising : IAdvertising
         if (initializing)
         {
             initializeLeft -= seconds;
-            if (initializeLeft <= 0) FinishInitialize();
+            if (initializeLeft <= TimeTolerance) FinishInitialize();
         }
         video.Advance(seconds);
     }

@@ -67,12 +67,12 @@ public sealed class StandInRewardedVideo : IRewardedVideo
         if (loading)
         {
             loadLeft -= seconds;
-            if (loadLeft <= 0) FinishLoad();
+            if (loadLeft <= StandInAdvertising.TimeTolerance) FinishLoad();
         }
         if (IsShowing)
         {
             SecondsLeft = Math.Max(0, SecondsLeft - seconds);
-            if (SecondsLeft <= 0) Finish(watchedToEnd: true);
+            if (SecondsLeft <= StandInAdvertising.TimeTolerance) Finish(watchedToEnd: true);
         }
     }
 
