@@ -3,7 +3,8 @@ namespace Quillmoor.Engine.Services;
 /// <summary>
 /// Plain GET requests. Addresses are sent exactly as formed by the caller (nothing re-escaped);
 /// an address that is not absolute http or https is refused with a log line and a network error.
-/// Every request gives up after the implementation's timeout.
+/// Every request gives up after the implementation's timeout. Failures come back in the result
+/// for the caller to log; only refusals are logged here.
 /// </summary>
 public interface IHttp
 {
