@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Frontend;
+
+/// <summary>
+/// The process-wide table of player-facing texts. Screens copy a key's current value when they
+/// open, so a new language shows once the screens are opened again.
+/// </summary>
+public partial class VariblesGlobalText
+{
+    /// <summary>The language name the last build applied.</summary>
+    public string SelectLanguage = "";
+
+    /// <summary>
+    /// Fills the whole table: English first, then the wording of the player's choice or, when the
+    /// player has chosen nothing (""), of the device language. Returns the language name applied.
+    /// </summary>
+    public static string BuildTable(string chosenLanguage, string deviceLanguage)
+    {
+        // Always start from English so a partial translation never inherits the previous language.
+        FillEnglish();
+
+        string language = chosenLanguage == "" ? DeviceLanguageName(deviceLanguage) : chosenLanguage;
+        var translation = TextCoverage.Find(language);
+        if (translation is not null)
+        {
+            foreach (var (key, text) in translation.Texts)
+                Slot(key) = text;
+        }
+        return language;
+    }
+
+    /// <summary>The current text of a key; "" for the keys that carry no text.</summary>
+    public static string Get(int key) => Slot(key);
+
+    private static void FillEnglish()
+    {
+        for (int key = 1; key <= TextKeys.Count; key++)
+            Slot(key) = EnglishTexts.ByKey.GetValueOrDefault(key, "");
+    }
+
+    // Every Chinese variant counts as one language, and that one has no translation.
+    private static string DeviceLanguageName(string deviceLanguage) =>
+        deviceLanguage is "Chinese" or "ChineseSimplified" or "ChineseTraditional" ? "Chinese" : deviceLanguage;
+}
