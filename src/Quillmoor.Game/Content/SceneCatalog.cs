@@ -1,0 +1,11 @@
+using Quillmoor.Engine.Scenes;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>Every scene of the game, registered by name. Each scene adds its own registration line.</summary>
+public static class SceneCatalog
+{
+    public static void Register(SceneRegistry scenes)
+    {
+    }
+}
