@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
@@ -20,6 +21,9 @@ internal sealed class FixtureBoot : IGameSetup
 
     public static readonly string[] LevelScenes = ["Game0", "Game1", "Game2", "GameBonus", "GameSquid", "GameSquidRedLine", "halloween", TestLevelScene.Name];
 
+    /// <summary>A level whose first objects are readers and hiders that would run before the table and the bootstrap if creation order were scene order.</summary>
+    public const string OrderHazards = "OrderHazards";
+
     public static readonly FixtureBoot Instance = new();
 
     public void Configure(Platform platform)
@@ -31,6 +35,12 @@ internal sealed class FixtureBoot : IGameSetup
         {
             scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
             scene.CreateObject("Canvas").Add(new Canvas());
+        });
+        platform.Scenes.Add(OrderHazards, scene =>
+        {
+            scene.CreateObject("EarlyReader").Add(new EarlyReader());
+            scene.CreateObject("HandHider").Add(new HandHider());
+            TestLevelScene.Build(scene);
         });
         platform.Scenes.Add(WinScene, scene => scene.CreateObject("Canvas").Add(new Canvas()));
     }
@@ -45,4 +55,17 @@ internal sealed class FixtureBoot : IGameSetup
         VariblesGlobal.GameMode = mode;
         return host;
     }
+}
+
+/// <summary>Reads a text at its creation, as every screen does.</summary>
+internal sealed class EarlyReader : Behaviour
+{
+    public string ReadAtCreation = "";
+    protected override void Create() => ReadAtCreation = VariblesGlobalText.Text1;
+}
+
+/// <summary>Hides the hand models at its creation, as the player controller does.</summary>
+internal sealed class HandHider : Behaviour
+{
+    protected override void Create() => Require("FPS_textcode").SetActive(false);
 }
