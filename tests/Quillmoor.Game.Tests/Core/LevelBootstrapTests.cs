@@ -231,6 +231,23 @@ public sealed class LevelBootstrapTests
         Assert.NotEqual("", VariblesGlobal.CODEnumber);
     }
 
+    [Theory]
+    [InlineData("halloween", 0)]
+    [InlineData("Game0", 3)]
+    public void Only_the_Halloween_chapter_starts_its_counters_and_the_kings_state_from_zero(string scene, int left)
+    {
+        var host = FixtureBoot.Start(scene);
+        (HalloweenGlobal.ZombiesCol, HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee) = (3, 3, 3);
+        (HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Characters.SkeletonKing._GlobalState) = (3, 3, 3);
+        host.Step();
+
+        Assert.Equal(Enumerable.Repeat(left, 6), new[]
+        {
+            HalloweenGlobal.ZombiesCol, HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee,
+            HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Characters.SkeletonKing._GlobalState,
+        });
+    }
+
     private static List<SceneObject> Goods(HeadlessHost host) =>
         host.Scene.Objects.Where(o => !o.IsRemoved && o.Name is "TrapD" or "BankaEnergy" or "Ingredient" or "Bottle").ToList();
 
