@@ -4,8 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Quillmoor.SaveServer.Storage;
 
 /// <summary>
-/// Cloud copies in one SQLite file in WAL mode: many readers side by side, and one writer
-/// connection behind a gate so uploads never wait on SQLite's own busy retries.
+/// Cloud copies in one SQLite file in WAL mode: readers side by side on their own connections,
+/// and a single writer, so uploads never wait on SQLite's busy retries.
 /// </summary>
 public sealed class SqliteSaveStore : ISaveStore, IDisposable
 {
@@ -18,26 +18,13 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         ) WITHOUT ROWID;
         """;
 
-    // The WHERE on the conflict branch is the version rule: an older upload leaves the row alone
-    // and reports no change.
-    private const string UpsertSql = """
-        INSERT INTO saves (device_id, version, record, updated_at)
-        VALUES ($id, $version, $record, strftime('%Y-%m-%dT%H:%M:%fZ', 'now'))
-        ON CONFLICT (device_id) DO UPDATE
-            SET version = excluded.version, record = excluded.record, updated_at = excluded.updated_at
-            WHERE excluded.version >= saves.version;
-        """;
-
     private const string SelectRecordSql = "SELECT record FROM saves WHERE device_id = $id;";
-    private const string SelectVersionSql = "SELECT version FROM saves WHERE device_id = $id;";
 
     private readonly string connectionString;
-    private readonly SemaphoreSlim writeGate = new(1, 1);
-    private readonly SqliteConnection writeConnection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteCommand selectVersion;
+    private readonly SaveWriter writer;
+    private readonly WalCheckpointer checkpointer;
     private readonly ConcurrentBag<RecordReader> idleReaders = [];
-    private bool disposed;
+    private volatile bool disposed;
 
     public SqliteSaveStore(string databasePath)
     {
@@ -51,22 +38,26 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
             Pooling = false,
         }.ToString();
 
-        writeConnection = Open();
-        Execute(writeConnection, "PRAGMA journal_mode = WAL;");
+        var writeConnection = Open();
+        SqliteStatements.Execute(writeConnection, "PRAGMA journal_mode = WAL;");
         // In WAL mode NORMAL keeps the file consistent on a crash; at worst the last uploads before
         // a power cut are lost, and the game uploads again at its next save.
-        Execute(writeConnection, "PRAGMA synchronous = NORMAL;");
-        Execute(writeConnection, CreateSchemaSql);
-
-        upsert = Prepare(writeConnection, UpsertSql, "$id", "$version", "$record");
-        selectVersion = Prepare(writeConnection, SelectVersionSql, "$id");
+        SqliteStatements.Execute(writeConnection, "PRAGMA synchronous = NORMAL;");
+        SqliteStatements.Execute(writeConnection, CreateSchemaSql);
+        // Checkpoints run on their own thread (see WalCheckpointer), not inside an upload.
+        SqliteStatements.Execute(writeConnection, "PRAGMA wal_autocheckpoint = 0;");
+        // Once a checkpoint has caught up, the log file is cut back to this size.
+        SqliteStatements.Execute(writeConnection, "PRAGMA journal_size_limit = 67108864;");
+        writer = new SaveWriter(writeConnection);
+        checkpointer = new WalCheckpointer(Open());
     }
 
     public string DatabasePath { get; }
 
     public string? Find(string deviceId)
     {
-        var reader = RentReader();
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var reader = idleReaders.TryTake(out var idle) ? idle : new RecordReader(Open());
         try
         {
             return reader.Find(deviceId);
@@ -82,50 +73,20 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
 
     public async ValueTask<StoreOutcome> StoreAsync(string deviceId, CloudRecord record, CancellationToken cancellationToken)
     {
-        await writeGate.WaitAsync(cancellationToken);
-        try
-        {
-            ObjectDisposedException.ThrowIf(disposed, this);
-            upsert.Parameters["$id"].Value = deviceId;
-            upsert.Parameters["$version"].Value = record.Version;
-            upsert.Parameters["$record"].Value = record.Text;
-            if (upsert.ExecuteNonQuery() == 1)
-                return new StoreOutcome(Stored: true, record.Version);
-
-            selectVersion.Parameters["$id"].Value = deviceId;
-            var storedVersion = Convert.ToInt32(selectVersion.ExecuteScalar());
-            return new StoreOutcome(Stored: false, storedVersion);
-        }
-        finally
-        {
-            writeGate.Release();
-        }
+        ObjectDisposedException.ThrowIf(disposed, this);
+        // Once queued the upload is written even if the caller goes away; waiting is all that is cancelled.
+        return await writer.Enqueue(deviceId, record).WaitAsync(cancellationToken);
     }
 
     public void Dispose()
     {
-        writeGate.Wait();
-        try
-        {
-            if (disposed)
-                return;
-            disposed = true;
-            upsert.Dispose();
-            selectVersion.Dispose();
-            writeConnection.Dispose();
-            while (idleReaders.TryTake(out var reader))
-                reader.Dispose();
-        }
-        finally
-        {
-            writeGate.Release();
-        }
-    }
-
-    private RecordReader RentReader()
-    {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        return idleReaders.TryTake(out var reader) ? reader : new RecordReader(Open());
+        if (disposed)
+            return;
+        disposed = true;
+        writer.Dispose();
+        checkpointer.Dispose();
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
     }
 
     private SqliteConnection Open()
@@ -135,27 +96,10 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         return connection;
     }
 
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static SqliteCommand Prepare(SqliteConnection connection, string sql, params string[] parameterNames)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameterNames)
-            command.Parameters.Add(new SqliteParameter { ParameterName = name, Value = DBNull.Value });
-        command.Prepare();
-        return command;
-    }
-
-    /// <summary>One reading connection with its statement prepared once.</summary>
+    /// <summary>One reading connection with its statement compiled once.</summary>
     private sealed class RecordReader(SqliteConnection connection) : IDisposable
     {
-        private readonly SqliteCommand select = Prepare(connection, SelectRecordSql, "$id");
+        private readonly SqliteCommand select = SqliteStatements.Prepare(connection, SelectRecordSql, "$id");
 
         public string? Find(string deviceId)
         {
