@@ -6,5 +6,6 @@ public static class GameStatics
     public static void Reset()
     {
         // Each static holder of the game resets itself here, in one place.
+        LoadSave.LoadFromInet = false;
     }
 }

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Core;
 /// The ten values of the save record, in the order they are stored and sent. <see cref="IDSave"/>
 /// is the version: the higher copy wins between the device and the cloud.
 /// </summary>
-public readonly record struct SaveRecord(
+public readonly partial record struct SaveRecord(
     int IDSave,
     int Money,
     int AdmobNPA,
