@@ -70,7 +70,7 @@ public sealed class LoadSave : Behaviour, IAppPauseHandler
     {
         var record = CloudRecordText.Write(SaveRecord.FromGlobals() with { IDSave = VariblesGlobal.IDSave + 1 });
         var result = Http.Get(address + "&data=" + record);
-        if (!result.IsSuccess) Log.Write($"LoadSave: upload of {record} failed: {result.Message}");
+        if (!result.IsSuccess) Log.Write($"LoadSave: upload of {record} failed: {Describe(result)}");
     }
 
     /// <summary>Fetches the cloud copy from <paramref name="address"/> and takes it over when it is not older than the device's.</summary>
@@ -94,12 +94,16 @@ public sealed class LoadSave : Behaviour, IAppPauseHandler
         }
     }
 
+    // The save server says in its answer why it refused a request.
+    private static string Describe(HttpResult failure) =>
+        failure.IsHttpError && failure.Body.Length > 0 ? $"{failure.Message}: {failure.Body}" : failure.Message;
+
     private FetchOutcome FetchAndMerge(string address)
     {
         var result = Http.Get(address);
         if (!result.IsSuccess)
         {
-            Log.Write($"LoadSave: cloud copy not fetched: {result.Message}");
+            Log.Write($"LoadSave: cloud copy not fetched: {Describe(result)}");
             return FetchOutcome.Failed;
         }
         Log.Write($"LoadSave: cloud answer {result.Body}");
