@@ -93,6 +93,9 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();
+        // The writer briefly meets a lock held by the checkpointer or a reader. SQLite's own busy
+        // handler retries within a millisecond; without it the driver's fallback sleeps 150 ms.
+        SqliteStatements.Execute(connection, "PRAGMA busy_timeout = 5000;");
         return connection;
     }
 
