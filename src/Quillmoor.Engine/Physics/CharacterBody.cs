@@ -45,7 +45,7 @@ public sealed class CharacterBody : CapsuleCollider
     /// <summary>Touched something below during the last move.</summary>
     public bool IsGrounded => (Flags & CollisionFlags.Below) != 0;
 
-    /// <summary>Actual displacement of the last move divided by the physics step.</summary>
+    /// <summary>Actual displacement of the last move divided by the physics step (during hit handlers: of the move before).</summary>
     public Vector3 Velocity { get; private set; }
 
     /// <summary>
@@ -60,10 +60,11 @@ public sealed class CharacterBody : CapsuleCollider
         var result = mover.Move(this, scene.Physics, start, displacement, IsGrounded);
         var offset = Owner.Position - start.Center;
         Owner.Position = result.Center + offset;
-        Velocity = (result.Center - start.Center) / Clock.FixedStepTime;
         Flags = result.Flags;
+        // Handlers still see the velocity of the move before (a push takes the speed the body came in with).
         foreach (var hit in mover.Hits)
             scene.Physics.Handlers.ForEach<ICharacterHitHandler>(Owner, "walking-body contact", h => h.OnCharacterHit(hit));
+        Velocity = (result.Center - start.Center) / Clock.FixedStepTime;
         return Flags;
     }
 

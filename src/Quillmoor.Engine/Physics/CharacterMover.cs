@@ -5,7 +5,8 @@ namespace Quillmoor.Engine.Physics;
 /// <summary>
 /// Collide and slide for the walking body, in three passes: up by the step offset, across, then
 /// down by the step offset and the wanted drop, so that steps are climbed and a body walking
-/// downhill or down stairs stays on the ground.
+/// downhill or down stairs stays on the ground. What the up pass meets is above, what the down
+/// pass meets is below, and what the pass across meets is at the sides (or below, for a walkable slope).
 /// </summary>
 internal sealed class CharacterMover
 {
@@ -16,7 +17,6 @@ internal sealed class CharacterMover
     private CharacterBody body = null!;
     private float skin;
     private float walkableCos;
-    private float halfLength;
 
     public readonly List<CharacterHit> Hits = new();
 
@@ -25,7 +25,6 @@ internal sealed class CharacterMover
         body = who;
         skin = MathF.Max(1e-4f, who.SkinWidth);
         walkableCos = MathF.Cos(Math.Clamp(who.SlopeLimit, 0f, 89.9f) * MathF.PI / 180f);
-        halfLength = shape.HalfLength;
         Hits.Clear();
         var flags = CollisionFlags.None;
 
@@ -36,14 +35,45 @@ internal sealed class CharacterMover
 
         GatherNearby(physics, shape, motion, stepUp);
         var center = shape.Center;
-        Depenetrate(ref center, shape, ref flags);
+        Depenetrate(ref center, shape);
+        var clear = center;
+        var clearFlags = flags;
+        int clearHits = Hits.Count;
+        float feet = clear.Y - shape.HalfLength - shape.Radius;
+        if (Passes(ref center, shape, horizontal, vertical, stepUp, feet, ref flags) && center.Y > clear.Y + 1e-3f)
+        {
+            // The step landed on a slope too steep to walk, or on an edge higher than a step: no climbing this move.
+            center = clear;
+            flags = clearFlags;
+            Hits.RemoveRange(clearHits, Hits.Count - clearHits);
+            Passes(ref center, shape, horizontal, vertical, 0f, feet, ref flags);
+        }
+        return (center, flags);
+    }
 
+    /// <summary>The up, across and down passes; true when a step up ended on ground too steep to walk.</summary>
+    private bool Passes(ref Vector3 center, in WorldShape shape, Vector3 horizontal, float vertical, float stepUp, float feet, ref CollisionFlags flags)
+    {
         float up = MathF.Max(0f, vertical) + stepUp;
         float climbed = up > 0f ? MoveAlong(ref center, shape, Vector3.UnitY * up, Pass.Up, ref flags) : 0f;
         if (horizontal.LengthSquared() > 1e-12f) MoveAlong(ref center, shape, horizontal, Pass.Across, ref flags);
         float down = MathF.Max(0f, -vertical) + MathF.Min(stepUp, MathF.Max(0f, climbed - MathF.Max(0f, vertical)));
+        landing = null;
         if (down > 0f) MoveAlong(ref center, shape, -Vector3.UnitY * down, Pass.Down, ref flags);
-        return (center, flags);
+        return stepUp > 0f && landing is { } ground
+            && (ground.Point.Y - feet > stepUp + 2f * skin || SurfaceNormal(ground.Collider, ground.Point).Y < walkableCos);
+    }
+
+    private (Collider Collider, Vector3 Point)? landing;
+
+    /// <summary>The face under a contact point: a body resting on a step's edge stands on the step's top.</summary>
+    private static Vector3 SurfaceNormal(Collider c, Vector3 point)
+    {
+        var inward = c.Shape.Center - point;
+        inward.Y = 0f;
+        if (inward.LengthSquared() > 1e-8f) inward = Vector3.Normalize(inward) * 0.02f;
+        var from = point + inward + new Vector3(0f, 0.05f, 0f);
+        return c.Shape.Raycast(from, -Vector3.UnitY, out float t, out var n) && t < 0.1f ? n : Vector3.UnitY;
     }
 
     private void GatherNearby(PhysicsWorld physics, in WorldShape shape, Vector3 motion, float stepUp)
@@ -56,18 +86,18 @@ internal sealed class CharacterMover
             if (c.IsLive && !c.IsTrigger && !body.IsOwnPart(c)) nearby.Add(c);
     }
 
-    private void Depenetrate(ref Vector3 center, in WorldShape shape, ref CollisionFlags flags)
+    private void Depenetrate(ref Vector3 center, in WorldShape shape)
     {
         for (int round = 0; round < 3; round++)
         {
             bool pushed = false;
             foreach (var c in nearby)
             {
-                var at = At(shape, center);
+                // Out to the skin, so that the sweeps after it start clear of everything.
+                var at = At(shape, center).Swollen(skin);
                 if (!c.Bounds.Overlaps(at.Bounds())) continue;
-                if (!ShapeQueries.Penetration(c.Shape, at, out var dir, out float depth, out var point)) continue;
-                center += dir * (depth + skin * 0.5f);
-                flags |= Classify(point, center);
+                if (!ShapeQueries.Penetration(c.Shape, at, out var dir, out float depth, out _)) continue;
+                center += dir * depth;
                 pushed = true;
             }
             if (!pushed) return;
@@ -92,12 +122,18 @@ internal sealed class CharacterMover
             float travel = MathF.Max(0f, fraction * length - skin);
             center += dir * travel;
             moved += travel;
-            var side = Classify(point, center);
+            var side = pass switch
+            {
+                Pass.Up => CollisionFlags.Above,
+                Pass.Down => CollisionFlags.Below,
+                _ => normal.Y >= walkableCos ? CollisionFlags.Below : CollisionFlags.Sides,
+            };
             flags |= side;
             Hits.Add(new CharacterHit(body, other!, point, normal, dir, length, side));
 
-            if (pass == Pass.Up) break;
-            if (pass == Pass.Down && normal.Y >= walkableCos) break;
+            // Going up or down, whatever is met holds the body: it rests on step edges too.
+            if (pass == Pass.Down) landing = (other!, point);
+            if (pass != Pass.Across) break;
             var leftover = remaining - dir * travel;
             var plane = normal;
             if (pass == Pass.Across && plane.Y < walkableCos)
@@ -133,15 +169,6 @@ internal sealed class CharacterMover
             other = c;
         }
         return other is not null;
-    }
-
-    /// <summary>Below the lower cap's centre is below, above the upper cap's centre is above, between is the sides.</summary>
-    private CollisionFlags Classify(Vector3 point, Vector3 center)
-    {
-        float y = point.Y - center.Y;
-        if (y < -halfLength) return CollisionFlags.Below;
-        if (y > halfLength) return CollisionFlags.Above;
-        return CollisionFlags.Sides;
     }
 
     private static WorldShape At(in WorldShape shape, Vector3 center)
