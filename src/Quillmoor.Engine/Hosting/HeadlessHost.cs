@@ -118,6 +118,7 @@ public sealed class HeadlessHost : IDisposable
 
     private void ApplyHeld()
     {
+        if (held.Count == 0) return;
         var move = Vector2.Zero;
         var look = Vector2.Zero;
         foreach (var h in held)

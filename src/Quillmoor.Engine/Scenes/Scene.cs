@@ -98,6 +98,11 @@ public sealed partial class Scene
         else Removals.RemoveNow(obj);
     }
 
+    private long stamp;
+
+    /// <summary>An increasing number for "most recently" decisions (which camera came on last).</summary>
+    internal long NextStamp() => ++stamp;
+
     internal void AddRoot(SceneObject obj) => roots.Add(obj);
     internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
 
