@@ -7,5 +7,6 @@ public static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Add(Characters.TestLevel.CharactersTestLevel.Name, Characters.TestLevel.CharactersTestLevel.Build);
     }
 }

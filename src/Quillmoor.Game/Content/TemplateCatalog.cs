@@ -7,5 +7,6 @@ public static class TemplateCatalog
 {
     public static void Register(Templates templates)
     {
+        Boys.BoyTemplates.Register(templates);
     }
 }
