@@ -9,17 +9,21 @@ namespace Quillmoor.Game.Tests.Characters;
 [Collection(CharactersCollection.Name)]
 public sealed class BoyStrikeTests
 {
-    // A boy who cannot move keeps the distances of each case exact.
+    private static readonly Vector3 OpenFloor = new(-3f, 0f, 0f);
+
+    // A boy who cannot move, in the open, keeps the distances of each case exact; the run is past
+    // its first tap window so that no press before the case counts.
     private static CharacterLevel StillBoy(string boy = "BoyHide", string rules = "Game2", int mode = 1)
     {
         var level = new CharacterLevel(rules, mode, keep: boy);
+        level.Obj(boy).Position = OpenFloor;
         level.Step();
         switch (level.Obj(boy).Get<Boy>())
         {
             case HidingBoy hiding: hiding.SpeedBot = 0; break;
             case RunningBoy running: running.SpeedBoy = 0; break;
         }
-        level.Step();
+        level.StepSeconds(1f);
         return level;
     }
 
@@ -39,6 +43,7 @@ public sealed class BoyStrikeTests
         using var level = StillBoy();
         VariblesGlobal.SelectObject = item;
         level.PlacePlayerNear("BoyHide", pressAt);
+        Assert.Same(level.Obj("BoyHide"), level.PickedAt(level.Obj("BoyHide")));
         var pixel = level.Host.ScreenPointOf(level.Obj("BoyHide"));
         level.Host.PointerDown(pixel);
         level.StepSeconds(hold);
@@ -60,6 +65,7 @@ public sealed class BoyStrikeTests
         using var level = StillBoy("BoyHide2");
         VariblesGlobal.SelectObject = item;
         level.PlacePlayerNear("BoyHide2", 1.5f);
+        Assert.Same(level.Obj("BoyHide2"), level.PickedAt(level.Obj("BoyHide2")));
         level.Host.Tap("BoyHide2");
         level.Step(2);
 

@@ -84,6 +84,15 @@ internal sealed class CharacterLevel : IDisposable
         PlacePlayer(target + dir * distance, target);
     }
 
+    /// <summary>What a tap on <paramref name="obj"/> would touch: the first collider under its screen point.</summary>
+    public SceneObject? PickedAt(SceneObject obj)
+    {
+        var cam = Engine.Visuals.Camera.Active(Scene)!;
+        var screen = Host.Platform.Screen;
+        var (origin, direction) = cam.ScreenPointToRay(Host.ScreenPointOf(obj), screen.Width, screen.Height);
+        return Scene.Physics.Raycast(origin, direction, 1000f, out var hit) ? hit.Object : null;
+    }
+
     public void Dispose() => Host.Dispose();
 
     private void StandIn(Templates templates)
