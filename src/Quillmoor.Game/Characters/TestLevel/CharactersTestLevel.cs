@@ -46,7 +46,7 @@ public static class CharactersTestLevel
         BoyRun(scene, new(-14f, 0f, 8f), looks[6], "BoyRun3");
         BoyHideRun(scene, new(-7f, 0f, 5f), looks[7]);
         BoyHideRun(scene, new(7f, 0f, 1.5f), looks[8], "BoyHideRun2");
-        CharacterBuilder.BoyShoot(scene, new(3f, 0f, 2f), 200f, looks[9]);
+        CharacterBuilder.BoyShoot(scene, new(6.5f, 0f, 1f), 299f, looks[9]);
         MaPaBot(scene, new(-6f, 0f, -1f), Elder.Granny, PartnerName);
 
         TestLevelPoints.Ghost(scene, "BoyHideGhost", new(-8.8f, 0f, -2f));
@@ -72,8 +72,8 @@ public static class CharactersTestLevel
         Volume<TrapStandIn>(scene, "Trap", new(-1.2f, 0f, -3.75f), new(0.8f, 0.4f, 0.8f), new Color32(120, 120, 130));
         Volume<SeatStandIn>(scene, "KitchenChair", new(2.6f, 0f, -5f), new(0.9f, 1f, 0.9f), new Color32(110, 76, 46));
         Volume<SmokeStandIn>(scene, "SmokeCloud", new(9f, 0f, -5.8f), new(2.4f, 2f, 2.4f), new Color32(90, 90, 90, 120)).SetActive(false);
-        Volume<ShootTriggerStandIn>(scene, "ShootTrigger", new(3f, 0f, -0.6f), new(3f, 2f, 1.2f), null);
-        scene.CreateObject("PosShootBoy").At(6.6f, 0f, 12f);
+        Volume<ShootTriggerStandIn>(scene, "ShootTrigger", new(1.5f, 0f, 3.75f), new(1.6f, 2f, 1.6f), null);
+        scene.CreateObject("PosShootBoy").At(4.75f, 0f, 12f);
         scene.CreateObject("FPSspawnshoot").At(-5.25f, 0f, -12f);
 
         var dropOff = scene.CreateObject("DropOff").At(-3f, 0f, -10.6f);
