@@ -33,7 +33,7 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
     public float TimerStep = 5f;
     public float TimerState3;
     public float TimerRecover;
-    public float clickTime;
+    public float clickTime = TapRule.NoPress;
     public Vector3 PositionOld;
     public float TimeSoundBoyStrah;
     public int FisrState;
@@ -231,6 +231,6 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
             bValue.State = BotState.Struck;
             StateDeadMan = 1;
         }
-        else InfoBox.Show(this, VariblesGlobalText.Text4, Find("Canvas"));
+        else InfoBox.Show(this, VariblesGlobalText.Text4);
     }
 }

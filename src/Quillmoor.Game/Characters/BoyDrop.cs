@@ -16,7 +16,7 @@ public sealed class BoyDrop : Behaviour, ITapHandler
     public const float PickUpReach = 3f;
 
     public SceneObject? Player;
-    public float clickTime;
+    public float clickTime = TapRule.NoPress;
     public Material? Mat;
     /// <summary>The part that shows the body; its renderers take <see cref="Mat"/>.</summary>
     public SceneObject? Body;
@@ -55,7 +55,7 @@ public sealed class BoyDrop : Behaviour, ITapHandler
             "GameSquid" => VariblesGlobalText.Text152,
             _ => null,
         };
-        if (message is not null) InfoBox.Show(this, message, VariblesGlobal._Canvas);
+        if (message is not null) InfoBox.Show(this, message);
         VariblesGlobal.MatGlobal = Mat;
         VariblesGlobal.SelectObject = "Boy";
         Owner.SetActive(false);

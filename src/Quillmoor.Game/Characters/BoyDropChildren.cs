@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
 
@@ -8,7 +9,7 @@ public sealed class BoyDropChildren : Behaviour, ITapHandler
 {
     public BoyDrop? ObjectMain;
     public SceneObject? Player;
-    public float clickTime;
+    public float clickTime = TapRule.NoPress;
 
     protected override void Create()
     {

@@ -100,7 +100,7 @@ public sealed class BoyHide : HidingBoy
             case "Game1" or "GameBonus" or "GameSquid": PhoneCallPoint?.Get<PhonePolice>()?.ShowCamera(); break;
             case "Game2": Spawn("GameOver/G2CallPolicePhone"); break;
         }
-        InfoBox.Show(this, VariblesGlobalText.Text34, LoadGame._CanvasStatic);
+        InfoBox.Show(this, VariblesGlobalText.Text34);
         bValue.State = BotState.WaitingForPolice;
     }
 

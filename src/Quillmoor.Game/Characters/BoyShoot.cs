@@ -111,7 +111,7 @@ public sealed class BoyShoot : CharacterBehaviour, IFrameStep
         VariblesGlobal.ActionDropDown = 3;
         MovePlayerTo(FPSspawnshoot);
         if (VariblesGlobal.SelectObject == "shield") Spawn("Process/G1MoveShield");
-        InfoBox.Show(this, VariblesGlobalText.Text106, Find("Canvas"));
+        InfoBox.Show(this, VariblesGlobalText.Text106);
         mBotValue.State = LyingInWait;
         _ShowAD();
     }
@@ -131,10 +131,5 @@ public sealed class BoyShoot : CharacterBehaviour, IFrameStep
         foreach (var c in colliders) c.Enabled = true;
     }
 
-    public void _ShowAD()
-    {
-        if (VariblesGlobal._StateInternet == 1) return;
-        Spawn("PanelLoadAd", VariblesGlobal._Canvas);
-        VariblesGlobal.ShowADinter = true;
-    }
+    public void _ShowAD() => Interstitial.Request(this);
 }

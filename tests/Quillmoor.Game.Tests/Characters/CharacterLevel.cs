@@ -18,23 +18,21 @@ namespace Quillmoor.Game.Tests.Characters;
 /// </summary>
 internal sealed class CharacterLevel : IDisposable
 {
+    // Templates of other parts of the game that the characters spawn.
     private static readonly string[] ForeignTemplates =
     {
-        "UI/infobox", "PanelLoadAd", "Sound/SoundComplete", "Objects/G1CameraElectroshok", "Process/G1MoveShield",
+        "Sound/SoundComplete", "Objects/G1CameraElectroshok", "Process/G1MoveShield",
         "GameOver/G0CallPolicePhone", "GameOver/G2CallPolicePhone",
-        "GameOver/G0Cop", "GameOver/G1Cop", "GameOver/G2Cop", "GameOver/GBCop", "GameOver/GS_Cop",
     };
 
     public readonly MemoryLog Log = new();
     public readonly HeadlessHost Host;
-    private readonly Dictionary<string, int> spawned = new();
 
     public CharacterLevel(string rules = "Game2", int mode = 1, int character = 1, params string[] keep)
     {
-        VariblesGlobal.Reset();
-        VariblesGlobalText.BuildTable("English", "");
         Host = HeadlessHost.Start(GameBoot.Instance, CharactersTestLevel.Name, seed: 3, services: ServiceSet.ForTests(log: Log),
             beforeLoad: p => StandIn(p.Templates));
+        VariblesGlobalText.BuildTable("English", "");
         Host.Platform.RethrowFaults = true;
         VariblesGlobal.sceneName = rules;
         VariblesGlobal.GameMode = mode;
@@ -52,8 +50,8 @@ internal sealed class CharacterLevel : IDisposable
     public BotValue Record(string boy) => Get<BotValue>(boy);
     public bool Exists(string name) => Scene.Find(name) is not null;
 
-    /// <summary>How many times a stood-in template was spawned.</summary>
-    public int Spawned(string path) => spawned.GetValueOrDefault(path);
+    /// <summary>How many objects spawned from a template are in the scene (by the name a spawn gives them).</summary>
+    public int Spawned(string path) => Scene.FindIncludingInactive(Templates.DefaultName(path)).Count(o => !o.IsRemoved);
 
     public int Played(string clip) => Host.Platform.Audio.Count(clip);
 
@@ -102,7 +100,6 @@ internal sealed class CharacterLevel : IDisposable
             if (templates.Contains(path)) continue;
             templates.Add(path, root =>
             {
-                spawned[path] = spawned.GetValueOrDefault(path) + 1;
                 if (path.StartsWith("Sound/", StringComparison.Ordinal))
                     root.Add(new AudioSource { Clip = new AudioClip(Templates.DefaultName(path), 0.5f), PlayOnActivate = true, RemoveWhenDone = true });
             });

@@ -56,9 +56,7 @@ public static class CharactersTestLevel
 
     private static void Props(Scene scene)
     {
-        var canvas = scene.CreateObject("Canvas");
-        canvas.Add(new Canvas());
-        canvas.AddChild("ColsBoysText").Ui(1f, 0f, 260f, 70f, -150f, 50f).Add(new UiText { Text = "0/3", FontSize = 44f });
+        Content.UI.LevelHud.Build(scene);
 
         var music = scene.CreateObject("SoundAttack");
         music.Add(new MusicHorror());
