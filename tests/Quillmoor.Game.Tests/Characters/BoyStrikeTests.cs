@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
@@ -148,8 +149,12 @@ public sealed class BoyStrikeTests
     public void The_body_takes_the_boy_s_look_and_is_pushed_once_along_his_facing()
     {
         using var level = new CharacterLevel("Game0", keep: "BoyHide2");
-        level.Step();
+        // Out in the yard, unnoticed and turned towards open ground.
+        level.PlacePlayer(new Vector3(20f, 0f, 20f));
         var boy = level.Obj("BoyHide2");
+        boy.Position = new Vector3(-8f, 0f, -15f);
+        boy.Rotation = Rotations.Euler(0f, 120f, 0f);
+        level.Step(2);
         var look = level.Record("BoyHide2").Mat;
         var facing = boy.Forward;
         var at = boy.Position;
@@ -161,8 +166,12 @@ public sealed class BoyStrikeTests
         Assert.Same(look, drop.Mat);
         Assert.Equal(at, body.Position);
         Assert.All(drop.Body!.GetAll<Engine.Visuals.MeshRenderer>(), r => Assert.Same(look, r.Material));
-        var rigid = body.Get<Engine.Physics.RigidBody>()!;
-        Assert.True(Vector3.Distance(facing * Boy.StrikeForce, rigid.PendingForce) < 1e-2f);
+        Assert.NotNull(body.Get<Engine.Physics.RigidBody>());
+        level.StepSeconds(0.5f);
+        var slid = body.Position - at;
+        slid.Y = 0f;
+        Assert.True(slid.Length() > 0.3f, $"the body slid only {slid.Length():0.00}");
+        Assert.True(Vector3.Dot(Vector3.Normalize(slid), facing) > 0.9f);
         level.StepSeconds(Boy.BodyPhysicsSeconds + 0.1f);
         Assert.Null(body.Get<Engine.Physics.RigidBody>());
         Assert.True(body.Exists);

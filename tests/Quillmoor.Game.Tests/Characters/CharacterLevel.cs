@@ -62,7 +62,11 @@ internal sealed class CharacterLevel : IDisposable
     /// <summary>Puts the player at a place, looking at <paramref name="lookAt"/> when given.</summary>
     public void PlacePlayer(Vector3 at, Vector3? lookAt = null)
     {
+        // Moved as the game moves the rig: with its body off, so nothing on the way counts as entered.
+        var body = Rig.GetAll<Engine.Physics.Collider>().ToArray();
+        foreach (var c in body) c.Enabled = false;
         Rig.Position = at;
+        foreach (var c in body) c.Enabled = true;
         if (lookAt is { } target)
         {
             var flat = target - at;

@@ -17,7 +17,7 @@ internal static class PlayerStandIn
     public static SceneObject Build(Scene scene, Vector3 at)
     {
         var rig = scene.CreateObject("FPSController").At(at).Tagged("Player");
-        rig.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) });
+        rig.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f), AffectsNavigation = false });
         var eye = rig.AddChild("FirstPersonCharacter").At(0f, EyeHeight, 0f);
         eye.Add(new Camera());
         eye.Add(new AudioListener());

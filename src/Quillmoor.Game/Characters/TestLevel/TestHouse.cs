@@ -29,7 +29,7 @@ internal static class TestHouse
         scene.Environment.FogColor = new Color32(10, 12, 18);
         scene.Environment.FogDensity = 0.035f;
 
-        Solid(scene, "Land", new Vector3(0f, -0.1f, 0f), new Vector3(60f, 0.2f, 60f), Grass);
+        Solid(scene, "Land", new Vector3(0f, -0.1f, 0f), new Vector3(36f, 0.2f, 36f), Grass);
         Solid(scene, "Wood", new Vector3(0f, 0.005f, 0f), new Vector3(20f, 0.01f, 14f), Planks);
         Walls(scene);
         Furniture(scene);
