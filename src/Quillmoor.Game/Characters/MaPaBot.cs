@@ -76,6 +76,8 @@ public sealed class MaPaBot : CharacterBehaviour, IFrameStep
         if (State == Blocked || PathComplete(PositionGo, path)) return;
         SetAnimate("idle");
         State = Blocked;
+        // A partial path would still carry him towards the closed way; he waits where he is.
+        agent?.ResetPath();
     }
 
     private void Walk()
