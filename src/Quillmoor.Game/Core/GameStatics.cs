@@ -15,5 +15,6 @@ public static class GameStatics
         HalloweenGlobal.Reset();
         SkeletonKing._GlobalState = 0;
         VariblesGlobalText.ClearTable();
+        UI_admob.ResetStatics();
     }
 }

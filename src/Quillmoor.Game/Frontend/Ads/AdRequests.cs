@@ -10,18 +10,13 @@ namespace Quillmoor.Game.Frontend;
 /// </summary>
 public static class AdRequests
 {
-    public const string LoadingAdPanel = "PanelLoadAd";
+    public const string LoadingAdPanel = Interstitial.LoadingPanel;
 
     /// <summary>Seconds of level time between two interstitials raised from the shop or task panel.</summary>
     public const float InGamePause = 300f;
 
     /// <summary>An interstitial point (`_ShowAD`); offline it does nothing at all.</summary>
-    public static void ShowAD(Behaviour requester)
-    {
-        if (VariblesGlobal._StateInternet == 1) return;
-        requester.Spawn(LoadingAdPanel, requester.HudCanvas());
-        VariblesGlobal.ShowADinter = true;
-    }
+    public static void ShowAD(Behaviour requester) => Interstitial.Request(requester);
 
     /// <summary>The gift panel's watch button: a rewarded video.</summary>
     public static void ShowRewarded(Behaviour requester)

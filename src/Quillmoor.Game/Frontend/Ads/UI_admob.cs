@@ -18,7 +18,7 @@ public sealed class UI_admob : Behaviour, IFrameStep
 
     public const int Reward = 10;
 
-    public static IRewardedVideo? rewardBasedVideo;
+    public static IRewardedVideo rewardBasedVideo = NoRewardedVideo.Instance;
     public static bool InitAdmob;
     public static bool RewardAdRequest;
 
@@ -31,7 +31,7 @@ public sealed class UI_admob : Behaviour, IFrameStep
     /// <summary>Puts the run-wide values back as a fresh start has them.</summary>
     public static void ResetStatics()
     {
-        rewardBasedVideo = null;
+        rewardBasedVideo = NoRewardedVideo.Instance;
         InitAdmob = false;
         RewardAdRequest = false;
         initStarted = false;
@@ -55,7 +55,7 @@ public sealed class UI_admob : Behaviour, IFrameStep
         if (VariblesGlobal.ShowADrewad)
         {
             VariblesGlobal.ShowADrewad = false;
-            if (rewardBasedVideo?.IsLoaded() == true) Show(rewardBasedVideo);
+            if (rewardBasedVideo.IsLoaded()) Show(rewardBasedVideo);
             else VariblesGlobal.AdmobInterShow = 1;
         }
         if (RewardAdRequest)

@@ -27,6 +27,6 @@ public sealed class IcoPresent : Behaviour, IFrameStep
         }
         if (VariblesGlobal._HandleRewardBasedVideoRewarded != 1) return;
         VariblesGlobal._HandleRewardBasedVideoRewarded = 0;
-        this.ShowMessage(RewardMessage, this.HudCanvas());
+        this.ShowMessage(RewardMessage);
     }
 }

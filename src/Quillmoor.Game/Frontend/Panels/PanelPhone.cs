@@ -24,7 +24,7 @@ public sealed class PanelPhone : Behaviour
     {
         if (VariblesGlobal.sceneName == "halloween")
         {
-            this.ShowMessage(VariblesGlobalText.Text147, this.SceneCanvas());
+            this.ShowMessage(VariblesGlobalText.Text147);
             return;
         }
         // The shop takes the screen block over from the phone.
@@ -34,7 +34,7 @@ public sealed class PanelPhone : Behaviour
 
     public void callPolice()
     {
-        this.ShowMessage(VariblesGlobalText.Text81, this.SceneCanvas());
+        this.ShowMessage(VariblesGlobalText.Text81);
         Close();
     }
 

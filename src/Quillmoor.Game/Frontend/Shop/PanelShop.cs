@@ -93,7 +93,7 @@ public sealed class PanelShop : Behaviour
 
     private void Refuse(string message)
     {
-        this.ShowMessage(message, this.SceneCanvas());
+        this.ShowMessage(message);
         UpdateMoney();
     }
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Frontend;
@@ -8,24 +9,16 @@ namespace Quillmoor.Game.Frontend;
 public sealed class boxShopInfo : Behaviour, ITapHandler
 {
     public const float Reach = 7f;
-    public const float TapWindow = 0.3f;
 
     public SceneObject? Player;
-    public float clickTime = float.NegativeInfinity;
+    public float clickTime = TapRule.NoPress;
 
-    protected override void Create() => Player = Find("FPSController");
+    protected override void Create() => Player = Find(TapRule.PlayerRig);
 
-    public void OnTapPress()
-    {
-        if (InReach()) clickTime = Time.Now;
-    }
+    public void OnTapPress() => TapRule.Press(this, Reach, ref clickTime);
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapWindow || !InReach()) return;
-        this.ShowMessage(VariblesGlobalText.Text35, this.SceneCanvas());
+        if (TapRule.Release(this, Reach, clickTime)) this.ShowMessage(VariblesGlobalText.Text35);
     }
-
-    private bool InReach() =>
-        Player is { Exists: true } p && System.Numerics.Vector3.Distance(p.Position, Owner.Position) <= Reach;
 }

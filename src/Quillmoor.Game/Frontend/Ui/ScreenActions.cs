@@ -10,7 +10,6 @@ public static class ScreenActions
 {
     public const string ClickSound = "Sound/SoundClick";
     public const string LoadingPanel = "UI/PanelLoad";
-    public const string MessageBox = "UI/infobox";
 
     /// <summary>
     /// Writes a text into a label object. A panel looks in its own subtree first, so that two
@@ -31,13 +30,8 @@ public static class ScreenActions
     /// <summary>The scene's own heads-up canvas, the object named "Canvas".</summary>
     public static SceneObject? SceneCanvas(this Behaviour screen) => screen.Find("Canvas");
 
-    /// <summary>
-    /// The canvas the global state points at. Scenes without a level bootstrap or chapter list
-    /// never set it, or leave it at a canvas of an earlier scene; a panel put there would never
-    /// be drawn, so the scene's own canvas takes its place.
-    /// </summary>
-    public static SceneObject? HudCanvas(this Behaviour screen) =>
-        VariblesGlobal._Canvas is { Exists: true } canvas ? canvas : screen.Scene.FindCanvasObject();
+    /// <summary>The canvas messages and panels go under: the level's, or else this scene's own.</summary>
+    public static SceneObject? HudCanvas(this Behaviour screen) => Core.HudCanvas.Of(screen);
 
     /// <summary>Covers the screen with the loading panel; it is drawn once before the scene load of this frame.</summary>
     public static SceneObject ShowLoadingPanel(this Behaviour screen)
@@ -47,13 +41,8 @@ public static class ScreenActions
         return panel;
     }
 
-    /// <summary>Shows a text in the ordinary message box under <paramref name="canvas"/>.</summary>
-    public static void ShowMessage(this Behaviour screen, string text, SceneObject? canvas)
-    {
-        VariblesGlobal.infoboxText = text;
-        var box = screen.Spawn(MessageBox, canvas ?? screen.SceneCanvas());
-        box.Name = "infobox";
-    }
+    /// <summary>Shows a text in the ordinary message box on the heads-up canvas.</summary>
+    public static void ShowMessage(this Behaviour screen, string text) => InfoBox.Show(screen, text);
 
     /// <summary>Loads a scene if this build has it; a chapter not built yet is logged, not a crash.</summary>
     public static bool TryLoadScene(this Behaviour screen, string sceneName)
