@@ -1,1 +1,7 @@
-BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+using Quillmoor.Bench.SaveServerLoad;
+
+if (args.Length > 0 && args[0] == SaveServerLoadRun.Mode)
+    return await SaveServerLoadRun.RunAsync(args[1..]);
+
+BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(SaveServerLoadRun).Assembly).Run(args);
+return 0;

@@ -31,6 +31,8 @@ public sealed class PanelTests
     public void Settings_back_saves_on_the_device_only_and_main_menu_saves_with_the_cloud_copy()
     {
         var game = FrontendHost.InLevel();
+        // The server holds no copy for this device yet, so the save uploads straight away.
+        game.Http.Answer(SaveSettings.ServerBase + "/quillmoor2/get.php", "############");
         game.Spawn("UI/PanelSetup");
         game.Step();
         Assert.Equal(1, VariblesGlobal.BlockScreebObjM);
