@@ -7,5 +7,6 @@ public static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
     }
 }

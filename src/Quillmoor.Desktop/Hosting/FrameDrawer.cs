@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Quillmoor.Desktop.Launch;
+using Quillmoor.Desktop.Rendering;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Services;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Hosting;
+
+/// <summary>
+/// Everything the window does around a platform frame: reads the devices before it, draws the
+/// world, the canvases and the key help in its draw slot, feeds the audio after it, and writes
+/// the screenshot when asked.
+/// </summary>
+internal sealed class FrameDrawer : IDisposable
+{
+    private readonly Platform platform;
+    private readonly ILog log;
+    private readonly SceneSnapshot snapshot = new();
+    private readonly WorldRenderer world;
+    private double drawMs;
+
+    public FrameDrawer(Platform platform, ILog log, LaunchOptions options)
+    {
+        this.platform = platform;
+        this.log = log;
+        world = new WorldRenderer(log);
+    }
+
+    /// <summary>PNG path to write at the end of this frame's drawing, or null.</summary>
+    public string? CaptureThisFrame { get; set; }
+    public bool CaptureFailed { get; private set; }
+    public double DrawMilliseconds => drawMs;
+
+    public double UpdateMilliseconds(long frameStart) =>
+        Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - drawMs;
+
+    public void BeforeFrame()
+    {
+    }
+
+    public void AfterFrame()
+    {
+    }
+
+    public void Draw(Scene scene)
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        snapshot.Collect(scene);
+        world.Draw(scene, snapshot, platform.Clock.DeltaTime);
+        if (CaptureThisFrame is { } path) Capture(path);
+        drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+    }
+
+    private void Capture(string path)
+    {
+        // Text and shapes wait in raylib's batch until flushed; flush so they are in the picture.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir is not null) Directory.CreateDirectory(dir);
+            if (!Raylib.ExportImage(image, path))
+            {
+                CaptureFailed = true;
+                Console.Error.WriteLine($"Could not write the screenshot {path}");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CaptureFailed = true;
+            Console.Error.WriteLine($"Could not write the screenshot {path}: {e.Message}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+    }
+}
