@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Quillmoor.Desktop.Canvas;
 using Quillmoor.Desktop.Launch;
+using Quillmoor.Desktop.Text;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
@@ -19,6 +21,9 @@ internal sealed class FrameDrawer : IDisposable
     private readonly ILog log;
     private readonly SceneSnapshot snapshot = new();
     private readonly WorldRenderer world;
+    private readonly TextRenderer text;
+    private readonly CanvasRenderer canvas;
+    private readonly HashSet<string> reportedFaults = new();
     private double drawMs;
 
     public FrameDrawer(Platform platform, ILog log, LaunchOptions options)
@@ -26,6 +31,10 @@ internal sealed class FrameDrawer : IDisposable
         this.platform = platform;
         this.log = log;
         world = new WorldRenderer(log);
+        text = new TextRenderer(log);
+        canvas = new CanvasRenderer(text, log);
+        var labels = new LabelRenderer(text);
+        world.DrawLabels = labels.Draw;
     }
 
     /// <summary>PNG path to write at the end of this frame's drawing, or null.</summary>
@@ -48,9 +57,21 @@ internal sealed class FrameDrawer : IDisposable
     {
         long t0 = Stopwatch.GetTimestamp();
         snapshot.Collect(scene);
-        world.Draw(scene, snapshot, platform.Clock.DeltaTime);
+        Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
+        Guard("canvas", () => canvas.Draw(scene, platform.Screen.Width, platform.Screen.Height));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+    }
+
+    // A drawing fault costs that layer for the frame, once in the log, never the game.
+    private void Guard(string layer, Action draw)
+    {
+        try { draw(); }
+        catch (Exception e)
+        {
+            if (reportedFaults.Add($"{layer}:{e.GetType().Name}:{e.Message}"))
+                log.Write($"Drawing the {layer} failed: {e.GetType().Name}: {e.Message}");
+        }
     }
 
     private void Capture(string path)
@@ -81,6 +102,8 @@ internal sealed class FrameDrawer : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
+        text.Dispose();
         world.Dispose();
     }
 }

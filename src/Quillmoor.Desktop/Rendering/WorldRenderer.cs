@@ -32,7 +32,7 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Draws 3D labels in the current camera; set by the host once text is ready.</summary>
-    public Action<IReadOnlyList<Label3D>, Camera3D, Vector3>? DrawLabels { get; set; }
+    public Action<IReadOnlyList<Label3D>, Camera3D, Vector3, float>? DrawLabels { get; set; }
 
     public int LastDrawCalls { get; private set; }
 
@@ -54,7 +54,7 @@ internal sealed class WorldRenderer : IDisposable
         billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
         DrawGlows(snapshot.Lights, eye, env.FogDensity);
         particles.Draw(billboards, snapshot.Emitters, eye, env.FogDensity);
-        DrawLabels?.Invoke(snapshot.Labels, cam3, eye);
+        DrawLabels?.Invoke(snapshot.Labels, cam3, eye, env.FogDensity);
         Raylib.EndMode3D();
 
         foreach (var (overlay, renderers) in snapshot.Overlays)

@@ -108,7 +108,7 @@ internal static class TestScenaRoom
         fire.Add(new LampFlicker { BaseIntensity = 1.3f, Calm = 0.25f });
         var smoke = f.Parent.AddChild("DarkSmoke");
         smoke.LocalPosition = new System.Numerics.Vector3(0, 0.9f, -0.05f);
-        smoke.Add(new ParticleEmitter { Kind = ParticleKind.Smoke, Color = new Color32(70, 66, 62, 120), Radius = 0.7f, Rate = 7 });
+        smoke.Add(new ParticleEmitter { Kind = ParticleKind.Smoke, Color = new Color32(120, 114, 106, 150), Radius = 0.7f, Rate = 9 });
         f.Piece("Pot", Mesh.Cylinder(0.22f, 0.2f), L.Metal, 0.35f, 1.3f, 0);
         f.Piece("Skull", Mesh.Sphere(0.16f), L.Paper, -0.4f, 1.28f, 0);
     }

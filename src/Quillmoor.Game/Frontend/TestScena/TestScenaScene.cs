@@ -39,11 +39,11 @@ public static class TestScenaScene
         boy.AddChild("BoyLabel").At(0, 1.8f, 0).With(new Label3D { Text = "", Size = 0.16f, Billboard = true, Color = new Color32(255, 230, 190) });
 
         var granny = FigureModels.GrownUp(scene, "GrandMA", FigureLook.Granny());
-        granny.At(1.2f, 0, 5.3f).Turned(0, 185);
+        granny.At(1.9f, 0, 4.1f).Turned(0, 200);
         granny.Get<Engine.Animation.Animator>()!.SetBool("search", true);
 
-        scene.CreateObject("Sign").At(-1.9f, 2.15f, 4.97f)
-            .With(new Label3D { Text = VariblesGlobalText.Text15, Size = 0.17f, Color = new Color32(150, 20, 16) });
+        scene.CreateObject("Sign").At(-1.0f, 2.3f, 4.97f)
+            .With(new Label3D { Text = VariblesGlobalText.Text15, Size = 0.2f, Color = new Color32(170, 24, 18) });
 
         var ambient = scene.CreateObject("SoundAmbient").At(0, 2.5f, 2f);
         ambient.Add(new AudioSource { Clip = new AudioClip("AmbientCreaks", 12f, Loop: true), Loop = true, PlayOnActivate = true, Volume = 0.6f, MaxDistance = 30f });
