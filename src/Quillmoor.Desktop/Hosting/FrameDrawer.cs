@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Quillmoor.Desktop.Audio;
 using Quillmoor.Desktop.Canvas;
+using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Launch;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Desktop.Rendering;
@@ -23,6 +25,9 @@ internal sealed class FrameDrawer : IDisposable
     private readonly WorldRenderer world;
     private readonly TextRenderer text;
     private readonly CanvasRenderer canvas;
+    private readonly KeyHelpOverlay keyHelp;
+    private readonly DesktopInput input;
+    private readonly AudioOutput audio;
     private readonly HashSet<string> reportedFaults = new();
     private double drawMs;
 
@@ -33,6 +38,9 @@ internal sealed class FrameDrawer : IDisposable
         world = new WorldRenderer(log);
         text = new TextRenderer(log);
         canvas = new CanvasRenderer(text, log);
+        keyHelp = new KeyHelpOverlay(text);
+        input = new DesktopInput(platform);
+        audio = new AudioOutput(log, options.Mute);
         var labels = new LabelRenderer(text);
         world.DrawLabels = labels.Draw;
     }
@@ -47,10 +55,17 @@ internal sealed class FrameDrawer : IDisposable
 
     public void BeforeFrame()
     {
+        input.Poll();
+        canvas.MouseLook = input.Captured;
     }
 
     public void AfterFrame()
     {
+        try { audio.Update(platform.CurrentScene, snapshot.AudioSources); }
+        catch (Exception e)
+        {
+            if (reportedFaults.Add("audio:" + e.Message)) log.Write($"Mixing sound failed: {e.GetType().Name}: {e.Message}");
+        }
     }
 
     public void Draw(Scene scene)
@@ -59,6 +74,7 @@ internal sealed class FrameDrawer : IDisposable
         snapshot.Collect(scene);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
         Guard("canvas", () => canvas.Draw(scene, platform.Screen.Width, platform.Screen.Height));
+        Guard("key help", () => keyHelp.Draw(platform.Screen.Width, platform.Screen.Height, input.HelpVisible));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
@@ -102,6 +118,7 @@ internal sealed class FrameDrawer : IDisposable
 
     public void Dispose()
     {
+        audio.Dispose();
         canvas.Dispose();
         text.Dispose();
         world.Dispose();

@@ -42,7 +42,7 @@ public static class TestScenaScene
         granny.At(1.9f, 0, 4.1f).Turned(0, 200);
         granny.Get<Engine.Animation.Animator>()!.SetBool("search", true);
 
-        scene.CreateObject("Sign").At(-1.0f, 2.3f, 4.97f)
+        scene.CreateObject("Sign").At(-1.0f, 2.3f, 4.9f)
             .With(new Label3D { Text = VariblesGlobalText.Text15, Size = 0.2f, Color = new Color32(170, 24, 18) });
 
         var ambient = scene.CreateObject("SoundAmbient").At(0, 2.5f, 2f);
