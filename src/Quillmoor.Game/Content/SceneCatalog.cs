@@ -11,5 +11,6 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         FrontendScenes.Register(scenes);
+        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
     }
 }
