@@ -77,7 +77,7 @@ public sealed class PanelTests
         Assert.Equal(0.7f, game.Store.GetFloat(PlayerPreferences.MasterVolumeKey));
         Assert.Equal("70 %", game.TextOf("VolumeValue"));
         Assert.Equal(1, game.Store.GetInt(PlayerPreferences.FullscreenKey));
-        Assert.Equal("■", game.TextOf("FullscreenValue"));
+        Assert.Equal("ImgCheck", game.Scene.Find("FullscreenValue")!.Get<UiImage>()!.Sprite);
         for (int i = 0; i < 12; i++) game.Click("VolumeMinus");
         Assert.Equal(0f, PlayerPreferences.MasterVolume(game.Store));
         Assert.DoesNotContain(game.Store.Keys, k => k is "IDSave" or "Money" or "Sensitivity");

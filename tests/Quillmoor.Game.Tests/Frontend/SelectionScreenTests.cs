@@ -50,7 +50,7 @@ public sealed class SelectionScreenTests
 
         Assert.Equal(1, VariblesGlobal.GameMode);
         Assert.Equal(1, game.Clicks);
-        Assert.Equal(["BoxUnchecked", "BoxUnchecked", "BoxChecked", "BoxUnchecked"], BoxPictures(game));
+        Assert.Equal(["ImgUnCheck", "ImgUnCheck", "ImgCheck", "ImgUnCheck"], BoxPictures(game));
         foreach (var (label, text) in new[] { ("TextMode", VariblesGlobalText.Text55), ("TextVeryEasy", VariblesGlobalText.Text56),
                      ("BtnStartText", VariblesGlobalText.Text53), ("TextEasy", VariblesGlobalText.Text57),
                      ("TextClassic", VariblesGlobalText.Text58), ("TextHard", VariblesGlobalText.Text59) })
@@ -69,7 +69,7 @@ public sealed class SelectionScreenTests
 
         Assert.Equal(mode, VariblesGlobal.GameMode);
         Assert.Equal(2, game.Clicks);
-        var ticked = GameMode.Boxes.Where((_, i) => BoxPictures(game)[i] == "BoxChecked");
+        var ticked = GameMode.Boxes.Where((_, i) => BoxPictures(game)[i] == "ImgCheck");
         Assert.Equal([box], ticked);
 
         StartAndWatchLoadingPanel(game, "StartGame", out bool panelDrawn);

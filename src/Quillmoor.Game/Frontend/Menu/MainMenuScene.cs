@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -78,6 +79,6 @@ public static class MainMenuScene
         var present = icon.Add(new IcoPresent());
         icon.Add(new UiImage { Color = new Color32(0, 0, 0, 120), CornerRadius = 75 });
         icon.Add(new UiButton()).Bind(present, nameof(IcoPresent.ShowRewad));
-        Pictograms.Gift(icon, "IcoPresentPicture", 118);
+        icon.AddChild("IcoPresentPicture").Ui(0.5f, 0.5f, 104, 104).Add(new UiImage { Sprite = IconNames.Gift, Color = UiTheme.Gold });
     }
 }
