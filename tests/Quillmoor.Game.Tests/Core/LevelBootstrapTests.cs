@@ -239,13 +239,13 @@ public sealed class LevelBootstrapTests
     {
         var host = FixtureBoot.Start(scene);
         (HalloweenGlobal.ZombiesCol, HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee) = (3, 3, 3);
-        (HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Characters.SkeletonKing._GlobalState) = (3, 3, 3);
+        (HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Game.Characters.SkeletonKing._GlobalState) = (3, 3, 3);
         host.Step();
 
         Assert.Equal(Enumerable.Repeat(left, 6), new[]
         {
             HalloweenGlobal.ZombiesCol, HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee,
-            HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Characters.SkeletonKing._GlobalState,
+            HalloweenGlobal.StateAxe, HalloweenGlobal.StateMolotok, Game.Characters.SkeletonKing._GlobalState,
         });
     }
 
