@@ -12,6 +12,8 @@ public static class SceneCatalog
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         scenes.Add(Game.Characters.TestLevel.CharactersTestLevel.Name, Game.Characters.TestLevel.CharactersTestLevel.Build);
         FrontendScenes.Register(scenes);
+        scenes.Add(Chapters.Game0.Game0Scene.Name, Chapters.Game0.Game0Scene.Build);
+        scenes.Add(Chapters.Game0.Game0WinScene.Name, Chapters.Game0.Game0WinScene.Build);
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
     }
 }

@@ -14,6 +14,9 @@ public static class TemplateCatalog
         PanelLanguageTemplate.Register(templates);
         Boys.BoyTemplates.Register(templates);
         FrontendTemplates.Register(templates);
+        Chapters.Game0.Game0Templates.Register(templates);
+
+        Chapters.Game0.Game0Templates.RegisterMissing(templates);
 
         // Last: fills only the paths no area above has registered yet.
         StandInTemplates.RegisterMissing(templates);

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.UI;
+using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Chapters.Shared;
+using Quillmoor.Game.Content.Audio;
+using Quillmoor.Game.Content.House;
+using Quillmoor.Game.Content.UI;
+
+namespace Quillmoor.Game.Chapters.Game0;
+
+/// <summary>Chapter 0's templates: the police ending, the boy's call, the chapter title and the car-lift motion.</summary>
+public static class Game0Templates
+{
+    public const string PoliceEnding = "GameOver/G0Cop";
+    public const string BoyCalls = "GameOver/G0CallPolicePhone";
+    public const string Title = "UI/Chapter0";
+
+    /// <summary>Where the police car stops: in the front yard, lamps towards the house.</summary>
+    public static readonly Vector3 PoliceCarAt = new(4.5f, 0f, -15f);
+
+    public static readonly Material PolicePaint = new("G0_PolicePaint", new Color32(220, 222, 226));
+    private static readonly Material RedGlass = new("G0_PoliceRed", new Color32(255, 40, 40)) { Emissive = new Color32(255, 30, 30) };
+    private static readonly Material BlueGlass = new("G0_PoliceBlue", new Color32(40, 80, 255)) { Emissive = new Color32(30, 70, 255) };
+    private static readonly Material Marker = new("G0_CameraMarker", new Color32(255, 60, 40)) { Emissive = new Color32(255, 40, 20) };
+
+    public static void Register(Templates templates)
+    {
+        templates.Add(PoliceEnding, BuildPoliceEnding);
+        templates.Add(BoyCalls, BuildBoyCalls);
+        templates.Add(Title, BuildTitle);
+        templates.Add(OpenDownCar.Template, root => root.Add(new OpenDownCar()));
+    }
+
+    /// <summary>Templates another area might bring too; each is registered only while its path is free.</summary>
+    public static void RegisterMissing(Templates templates)
+    {
+        AddIfFree(templates, MyZoneControll.Template, BuildWatchZone);
+        AddIfFree(templates, MyZoneControll.MarkerTemplate, BuildMarker);
+        foreach (var (path, spatial) in new[] { ("Sound/SoundGetOut", false), ("Sound/SoundComplete", false), ("Sound/SoundSkrip1", true),
+                                                ("Sound/SoundSkrip2", true), ("Sound/SoundLes1", true), ("Sound/SoundLes2", true) })
+            AddIfFree(templates, path, root => OneShot(root, path[(path.IndexOf('/') + 1)..], spatial));
+    }
+
+    private static void AddIfFree(Templates templates, string path, TemplateBuilder build)
+    {
+        if (!templates.Contains(path)) templates.Add(path, build);
+    }
+
+    private static void OneShot(SceneObject root, string clip, bool spatial) => root.Add(new AudioSource
+    {
+        Clip = SoundSynth.Clip(clip) with { Loop = false },
+        Spatial = spatial,
+        PlayOnActivate = true,
+        RemoveWhenDone = true,
+    });
+
+    // The police car in the front yard with its lamps flashing, seen from the road side.
+    private static void BuildPoliceEnding(SceneObject root)
+    {
+        root.Add(new AudioSource { Clip = SoundSynth.Clip("Siren"), Loop = true, Spatial = false, PlayOnActivate = true });
+        root.Add(new G0GameOver());
+
+        var car = root.AddChild("PoliceCar").At(PoliceCarAt).Turned(0f, 200f);
+        Cars.Build(car, "PoliceCar", PolicePaint, solid: false);
+        Kit.Visual(car, "Stripe", new Vector3(0f, 0.62f, 0f), new Vector3(Cars.Width + 0.02f, 0.12f, Cars.Length - 0.6f), new Material("G0_PoliceStripe", new Color32(30, 50, 150)));
+        var red = Lamp(car, "LampRed", new Vector3(-0.3f, 1.45f, -0.3f), RedGlass, new Color32(255, 40, 40));
+        var blue = Lamp(car, "LampBlue", new Vector3(0.3f, 1.45f, -0.3f), BlueGlass, new Color32(60, 90, 255));
+        car.Add(new PoliceLamps { Red = red, Blue = blue });
+
+        var view = root.AddChild("PoliceView").At(PoliceCarAt + new Vector3(5.5f, 2.6f, -6f));
+        view.LookAt(new Vector3(1f, 1.2f, -9f));
+        view.Add(new Camera { Priority = 60, FieldOfView = 55f });
+        view.Add(new AudioListener());
+    }
+
+    private static SceneObject Lamp(SceneObject car, string name, Vector3 at, Material glass, Color32 colour)
+    {
+        var lamp = car.AddChild(name).At(at);
+        lamp.Add(new MeshRenderer(Mesh.Box(0.34f, 0.14f, 0.22f), glass) { Unlit = true });
+        lamp.Add(new Light { Color = colour, Intensity = 2.2f, Range = 14f });
+        return lamp;
+    }
+
+    // The boy dials: a view of the telephone point and the dialling tone.
+    private static void BuildBoyCalls(SceneObject root)
+    {
+        root.Add(new AudioSource { Clip = SoundSynth.Clip("PhoneRing"), Loop = true, Spatial = false, PlayOnActivate = true });
+        var view = root.AddChild("CallView");
+        view.Add(new Camera { Priority = 55, FieldOfView = 50f });
+        view.Add(new AudioListener());
+        view.Add(new CallPoliceView());
+    }
+
+    private static void BuildTitle(SceneObject root)
+    {
+        root.Ui(0.5f, 0.3f, 900, 220);
+        HudKit.PlateImage(root, new Color32(12, 8, 10, 200), 20f);
+        var text = HudKit.TextChild(root, "Chapter0Text", 96f, 16f);
+        text.Text = "CHAPTER 0";
+        text.Bold = true;
+        text.Color = new Color32(230, 60, 48);
+    }
+
+    // The watch zone around a camera the player put down: the room or stretch of garden it sees.
+    private static void BuildWatchZone(SceneObject root)
+    {
+        root.Add(new BoxCollider { Size = new Vector3(10f, 3f, 10f), Center = new Vector3(0f, 0.5f, 0f), IsTrigger = true, IgnoreRays = true });
+        root.Add(new MyZoneControll());
+    }
+
+    private static void BuildMarker(SceneObject root)
+    {
+        // An arrow pointing down at the boy's head.
+        var arrow = root.AddChild("Arrow").Turned(180f, 0f);
+        arrow.Add(new MeshRenderer(Mesh.Cone(0.3f, 0.4f), Marker) { Unlit = true });
+    }
+}
