@@ -50,8 +50,8 @@ internal sealed class FrameDrawer : IDisposable
     public bool CaptureFailed { get; private set; }
     public double DrawMilliseconds => drawMs;
 
-    public double UpdateMilliseconds(long frameStart) =>
-        Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - drawMs;
+    public int Primitives => snapshot.Primitives;
+    public int DrawCalls => world.LastDrawCalls;
 
     public void BeforeFrame()
     {

@@ -9,8 +9,8 @@ namespace Quillmoor.Desktop.Rendering.Geometry;
 /// </summary>
 public static class PrimitiveGeometry
 {
-    private const int Segments = 16;
-    private const int Rings = 10;
+    private const int Segments = 10;
+    private const int Rings = 8;
 
     public static MeshData Box()
     {
