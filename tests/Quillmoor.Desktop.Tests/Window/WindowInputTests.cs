@@ -1,0 +1,29 @@
+namespace Quillmoor.Desktop.Tests.Window;
+
+/// <summary>Real keyboard and mouse events sent to the window with xdotool reach the HUD buttons.</summary>
+public sealed class WindowInputTests
+{
+    [Fact]
+    public void A_key_and_a_click_press_the_hud_buttons()
+    {
+        using var dir = new TempDir();
+        // At 1280×720 the canvas scale is 2/3: the attack button's centre (1650, 850) in canvas units is (1100, 567) in the window.
+        var script = $"""
+            $GAME --scene TestScena --frames 300 --size 1280x720 --data-dir {dir.File("data")} --mute &
+            pid=$!
+            wid=$(xdotool search --sync --onlyvisible --name '^Quillmoor$' | head -1)
+            xdotool windowfocus --sync "$wid"
+            sleep 0.5
+            xdotool keydown t; sleep 0.15; xdotool keyup t
+            sleep 0.2
+            xdotool mousemove --window "$wid" 1100 567; sleep 0.1
+            xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
+            wait $pid
+            """;
+        var result = GameProcess.InDisplay(script);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Error}");
+        Assert.Contains("TestScena: Task pressed (1)", dir.LogText);
+        Assert.Contains("TestScena: Attack pressed (1)", dir.LogText);
+    }
+}
