@@ -12,8 +12,6 @@ namespace Quillmoor.Engine.Visuals;
 /// </summary>
 public sealed class Camera : Component
 {
-    private static long enableCounter;
-
     public float FieldOfView { get; set; } = 60f;
     public float Near { get; set; } = 0.05f;
     public float Far { get; set; } = 200f;
@@ -22,14 +20,17 @@ public sealed class Camera : Component
     /// <summary>Draws only its own object's subtree, over the world (the hands of the first-person rig).</summary>
     public bool Overlay { get; set; }
 
-    internal long EnabledStamp { get; private set; } = Interlocked.Increment(ref enableCounter);
+    /// <summary>When the camera last came on (attached, enabled or its object activated), in the scene's stamp order.</summary>
+    internal long EnabledStamp { get; private set; }
+
+    protected internal override void OnAttached() => EnabledStamp = Owner.Scene.NextStamp();
 
     protected override void OnEnabledChanged()
     {
-        if (Enabled) EnabledStamp = Interlocked.Increment(ref enableCounter);
+        if (Enabled && Owner is not null) EnabledStamp = Owner.Scene.NextStamp();
     }
 
-    protected internal override void OnOwnerActivated() => EnabledStamp = Interlocked.Increment(ref enableCounter);
+    protected internal override void OnOwnerActivated() => EnabledStamp = Owner.Scene.NextStamp();
 
     /// <summary>A ray from the camera through a screen point in pixels (top left origin).</summary>
     public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 pixel, int screenWidth, int screenHeight)

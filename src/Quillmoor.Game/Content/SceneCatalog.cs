@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Fixtures;
 
 namespace Quillmoor.Game.Content;
 
@@ -7,6 +8,7 @@ public static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
     }
 }

@@ -1,4 +1,6 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Content.UI;
 
 namespace Quillmoor.Game.Content;
 
@@ -7,5 +9,10 @@ public static class TemplateCatalog
 {
     public static void Register(Templates templates)
     {
+        MessageBoxTemplates.Register(templates);
+        PanelLanguageTemplate.Register(templates);
+
+        // Last: fills only the paths no area above has registered yet.
+        StandInTemplates.RegisterMissing(templates);
     }
 }

@@ -1,3 +1,6 @@
+using Quillmoor.Game.Characters;
+using Quillmoor.Game.Frontend;
+
 namespace Quillmoor.Game.Core;
 
 /// <summary>Puts every static value of the game back to how a fresh start of the app has it.</summary>
@@ -5,6 +8,13 @@ public static class GameStatics
 {
     public static void Reset()
     {
-        // Each static holder of the game resets itself here, in one place.
+        // Each static holder of the game resets itself here, in one place; a test fails for any
+        // static field left out.
+        VariblesGlobal.Reset();
+        LoadGame._CanvasStatic = null;
+        HalloweenGlobal.Reset();
+        SkeletonKing._GlobalState = 0;
+        VariblesGlobalText.ClearTable();
+        LoadSave.LoadFromInet = false;
     }
 }

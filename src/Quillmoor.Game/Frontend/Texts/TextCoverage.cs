@@ -15,14 +15,14 @@ public static class TextCoverage
     public static readonly IReadOnlyDictionary<string, Translation> ByLanguage =
         new Dictionary<string, Translation>(StringComparer.Ordinal)
         {
-            ["Russian"] = new(152, RussianTexts.ByKey),
-            ["German"] = new(132, GermanTexts.ByKey),
-            ["French"] = new(132, FrenchTexts.ByKey),
-            ["Italian"] = new(132, ItalianTexts.ByKey),
-            ["Spanish"] = new(132, SpanishTexts.ByKey),
-            ["Japanese"] = new(132, JapaneseTexts.ByKey),
-            ["Arabic"] = new(132, ArabicTexts.ByKey),
-            ["Portuguese"] = new(109, PortugueseTexts.ByKey),
+            ["Russian"] = new(152, TextFiles.Load("russian")),
+            ["German"] = new(132, TextFiles.Load("german")),
+            ["French"] = new(132, TextFiles.Load("french")),
+            ["Italian"] = new(132, TextFiles.Load("italian")),
+            ["Spanish"] = new(132, TextFiles.Load("spanish")),
+            ["Japanese"] = new(132, TextFiles.Load("japanese")),
+            ["Arabic"] = new(132, TextFiles.Load("arabic")),
+            ["Portuguese"] = new(109, TextFiles.Load("portuguese")),
         };
 
     public static Translation? Find(string languageName) =>

@@ -31,6 +31,13 @@ public partial class VariblesGlobalText
     /// <summary>The current text of a key; "" for the keys that carry no text.</summary>
     public static string Get(int key) => Slot(key);
 
+    /// <summary>Back to the state before the first build of a run: every key unset.</summary>
+    public static void ClearTable()
+    {
+        for (int key = 1; key <= TextKeys.Count; key++)
+            Slot(key) = "";
+    }
+
     private static void FillEnglish()
     {
         for (int key = 1; key <= TextKeys.Count; key++)

@@ -55,7 +55,7 @@ public sealed class TextTableBuildTests
     {
         VariblesGlobalText.BuildTable("Portuguese", "");
 
-        Assert.Equal(PortugueseTexts.ByKey[109], VariblesGlobalText.Text109);
+        Assert.Equal(TextCoverage.ByLanguage["Portuguese"].Texts[109], VariblesGlobalText.Text109);
         Assert.NotEqual(EnglishTexts.ByKey[109], VariblesGlobalText.Text109);
         Assert.Equal("1. Find and catch 4 victims.", VariblesGlobalText.Text110);
     }
@@ -68,7 +68,7 @@ public sealed class TextTableBuildTests
         Assert.Equal("1. Smash all the pumpkins.\n2. Open the temple.", VariblesGlobalText.Text145);
         Assert.Equal("1. Find the red key.", VariblesGlobalText.Text146);
         Assert.Equal(
-            new[] { GermanTexts.ByKey[110], GermanTexts.ByKey[111], GermanTexts.ByKey[131], GermanTexts.ByKey[132] },
+            new[] { TextCoverage.ByLanguage["German"].Texts[110], TextCoverage.ByLanguage["German"].Texts[111], TextCoverage.ByLanguage["German"].Texts[131], TextCoverage.ByLanguage["German"].Texts[132] },
             new[] { VariblesGlobalText.Text110, VariblesGlobalText.Text111, VariblesGlobalText.Text131, VariblesGlobalText.Text132 });
         Assert.NotEqual(EnglishTexts.ByKey[111], VariblesGlobalText.Text111);
     }

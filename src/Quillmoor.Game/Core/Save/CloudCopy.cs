@@ -1,0 +1,23 @@
+namespace Quillmoor.Game.Core;
+
+/// <summary>
+/// A cloud record read in full. A short record carries only its first <see cref="Count"/>
+/// values; the rest of <see cref="Values"/> means nothing.
+/// </summary>
+public sealed record CloudCopy(SaveRecord Values, int Count)
+{
+    public int Version => Values.IDSave;
+
+    /// <summary>The device's values with every value the cloud sent laid over them; the version stays the device's.</summary>
+    public SaveRecord LaidOver(SaveRecord device) => new(
+        device.IDSave,
+        Count > 1 ? Values.Money : device.Money,
+        Count > 2 ? Values.AdmobNPA : device.AdmobNPA,
+        Count > 3 ? Values.Sensitivity : device.Sensitivity,
+        Count > 4 ? Values.BankaEnergy : device.BankaEnergy,
+        Count > 5 ? Values.buyBackPack : device.buyBackPack,
+        Count > 6 ? Values.buyEnergy : device.buyEnergy,
+        Count > 7 ? Values.buyTrap : device.buyTrap,
+        Count > 8 ? Values.buyBottle : device.buyBottle,
+        Count > 9 ? Values.buyIngredient : device.buyIngredient);
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quillmoor.Engine.Behaviours;
+
+namespace Quillmoor.Game.Core;
+
+/// <summary>
+/// A tap on a world object counts only when the player stands within the object's reach at the
+/// press and still at the release, and lets go within the tap window. Reach is measured from the
+/// rig's origin to the object's origin.
+/// </summary>
+public static class TapRule
+{
+    public const string PlayerRig = "FPSController";
+    public const float Window = 0.3f;
+    public const float ShortWindow = 0.2f;
+
+    /// <summary>The press time a component holds before any press counted; no release matches it.</summary>
+    public const float NoPress = float.NegativeInfinity;
+
+    public static bool PlayerWithin(Behaviour on, float reach)
+    {
+        var rig = on.Find(PlayerRig);
+        return rig is not null && Vector3.Distance(rig.Position, on.Owner.Position) <= reach;
+    }
+
+    /// <summary>The press: stores the game time in <paramref name="clickTime"/> when the player is within reach.</summary>
+    public static void Press(Behaviour on, float reach, ref float clickTime)
+    {
+        if (PlayerWithin(on, reach)) clickTime = on.Time.Now;
+    }
+
+    /// <summary>The release: true when it comes within the window of the stored press and the player is still within reach.</summary>
+    public static bool Release(Behaviour on, float reach, float clickTime, float window = Window) =>
+        on.Time.Now - clickTime <= window && PlayerWithin(on, reach);
+}

@@ -1,0 +1,79 @@
+using Microsoft.Extensions.Primitives;
+using Quillmoor.SaveServer.Storage;
+
+namespace Quillmoor.SaveServer;
+
+/// <summary>The two addresses the game calls, plus a health probe for whoever runs the server.</summary>
+public static class SaveEndpoints
+{
+    public const string GetPath = "/quillmoor2/get.php";
+    public const string SetPath = "/quillmoor2/set.php";
+    public const string HealthPath = "/health";
+
+    private const string PlainText = "text/plain; charset=utf-8";
+
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(HealthPath, () => Results.Text("ok", PlainText));
+        routes.MapGet(GetPath, Get);
+        routes.MapGet(SetPath, Set);
+    }
+
+    private static IResult Get(HttpRequest request, ISaveStore store, ILoggerFactory loggers)
+    {
+        var log = loggers.CreateLogger(typeof(SaveEndpoints));
+        if (!TryReadSingle(request.Query, "id", out var id, out var reason) || !DeviceId.IsValid(id, out reason))
+            return Reject(log, GetPath, reason);
+
+        var record = store.Find(id);
+        SaveServerLog.Served(log, id, record is not null);
+        // An unknown device gets an empty framed record, which the game reads as "no cloud copy".
+        return Results.Text(CloudRecord.Framed(record), PlainText);
+    }
+
+    private static async Task<IResult> Set(HttpRequest request, ISaveStore store, ILoggerFactory loggers, CancellationToken cancellationToken)
+    {
+        var log = loggers.CreateLogger(typeof(SaveEndpoints));
+        if (!TryReadSingle(request.Query, "id", out var id, out var reason) || !DeviceId.IsValid(id, out reason))
+            return Reject(log, SetPath, reason);
+        if (!TryReadSingle(request.Query, "data", out var data, out reason) || !CloudRecord.TryParse(data, out var record, out reason))
+            return Reject(log, SetPath, reason);
+
+        var outcome = await store.StoreAsync(id, record!, cancellationToken);
+        if (outcome.Stored)
+        {
+            SaveServerLog.Stored(log, id, record!.Version);
+            return Results.Text("stored", PlainText);
+        }
+
+        // A reinstalled game that never reached the server starts again from version 1; its
+        // upload must not wipe the progress kept here. The game ignores the answer, so it stays 200.
+        SaveServerLog.RefusedOlder(log, id, record!.Version, outcome.StoredVersion);
+        return Results.Text("kept newer record", PlainText);
+    }
+
+    private static bool TryReadSingle(IQueryCollection query, string name, out string value, out string reason)
+    {
+        value = "";
+        StringValues values = query[name];
+        switch (values.Count)
+        {
+            case 0:
+                reason = $"{name} is missing";
+                return false;
+            case > 1:
+                reason = $"{name} is given more than once";
+                return false;
+            default:
+                value = values[0] ?? "";
+                reason = "";
+                return true;
+        }
+    }
+
+    private static IResult Reject(ILogger log, string path, string reason)
+    {
+        SaveServerLog.Rejected(log, path, reason);
+        return Results.Text(reason, PlainText, statusCode: StatusCodes.Status400BadRequest);
+    }
+}

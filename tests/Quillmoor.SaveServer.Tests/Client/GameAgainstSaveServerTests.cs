@@ -1,0 +1,209 @@
+using System.Globalization;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Save;
+
+namespace Quillmoor.SaveServer.Tests.Client;
+
+/// <summary>
+/// The game's save component against the real save server on loopback, over a real SQLite file,
+/// with the save store in a real file: one game run after another, reinstalls and restarts.
+/// </summary>
+[Collection(SaveStoreCollection.Name)]
+public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
+{
+    private const string DeviceId = "3f2a9c1e-77d0-4b5e-9a61-c0ffee000001";
+
+    private readonly TempFolder folder = new();
+    private readonly List<Installation> installations = [];
+    private LoopbackSaveServer server = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = new LoopbackSaveServer(folder.File("saves.db"));
+        await server.StartAsync();
+    }
+
+    public async Task DisposeAsync() => await server.DisposeAsync();
+
+    public void Dispose()
+    {
+        foreach (var installation in installations) installation.Dispose();
+        folder.Dispose();
+    }
+
+    private Installation Install()
+    {
+        var installation = new Installation(folder.File($"install-{installations.Count + 1}"), DeviceId);
+        installations.Add(installation);
+        return installation;
+    }
+
+    private static SaveRecord Progress => new(5, 100, 0, 0.4f, 1, 1, 5, 2, 5, 5);
+
+    [Fact]
+    public async Task A_first_run_without_network_keeps_the_starting_values()
+    {
+        await server.StopAsync();
+        var game = Install();
+
+        using var run = game.Run(server.Base);
+
+        Assert.Equal(new SaveRecord { Sensitivity = 0.4f }, SaveRecord.FromGlobals());
+        Assert.True(game.Log.Contains("Key \"IDSave\" is not stored"));
+        Assert.True(game.Log.Contains("cloud copy not fetched"));
+        Assert.Single(game.Http.Requests);
+        Assert.False(File.Exists(game.StorePath));
+    }
+
+    [Fact]
+    public async Task A_cloud_copy_as_new_as_the_device_copy_wins_and_both_end_two_above_it()
+    {
+        var game = Install();
+        game.Seed(Progress);
+        await server.Upload(DeviceId, "5!900!1!1.25!0!1!3!2!4!4!");
+
+        using var run = game.Run(server.Base);
+
+        var cloudValues = new SaveRecord(6, 900, 1, 1.25f, 0, 1, 3, 2, 4, 4);
+        Assert.Equal(cloudValues, SaveRecord.FromGlobals());
+        Assert.Equal(cloudValues with { IDSave = 7 }, game.Stored());
+        Assert.Equal("7!900!1!1.25!0!1!3!2!4!4!", await server.RecordOf(DeviceId));
+    }
+
+    [Fact]
+    public async Task An_older_cloud_copy_is_ignored_and_nothing_is_uploaded()
+    {
+        var game = Install();
+        game.Seed(Progress with { IDSave = 6 });
+        await server.Upload(DeviceId, "5!900!1!1.25!0!1!3!2!4!4!");
+
+        using var run = game.Run(server.Base);
+
+        Assert.Equal(Progress with { IDSave = 6 }, SaveRecord.FromGlobals());
+        Assert.Equal(Progress with { IDSave = 6 }, game.Stored());
+        Assert.Empty(game.Http.Uploads);
+        Assert.Equal("5!900!1!1.25!0!1!3!2!4!4!", await server.RecordOf(DeviceId));
+    }
+
+    [Fact]
+    public async Task The_cloud_copy_is_fetched_once_a_run_but_again_on_each_menu_visit_until_a_fetch_answers()
+    {
+        await server.StopAsync();
+        var game = Install();
+        using var run = game.Run(server.Base);
+
+        await server.StartAsync();
+        run.Visit(SaveRun.Level);
+        run.Visit(SaveRun.Menu);
+        run.Visit(SaveRun.Level);
+        run.Visit(SaveRun.Menu);
+
+        Assert.Equal(2, game.Http.Fetches.Count);
+        Assert.True(LoadSave.LoadFromInet);
+        Assert.True(game.Log.Contains("holds no cloud copy for this device yet"));
+    }
+
+    [Fact]
+    public async Task Going_to_the_background_mid_level_saves_and_uploads_the_level_values()
+    {
+        var game = Install();
+        using var run = game.Run(server.Base);
+        run.Visit(SaveRun.Level);
+        VariblesGlobal.Money = 50;
+        VariblesGlobal.BankaEnergy = 3;
+
+        run.SendToBackground();
+        run.BringBack();
+
+        Assert.Equal("1!50!0!0.4!3!0!0!0!0!0!", await server.RecordOf(DeviceId));
+        Assert.Equal(new SaveRecord(1, 50, 0, 0.4f, 3, 0, 0, 0, 0, 0), game.Stored());
+        Assert.Equal(2, game.Http.Requests.Count);
+    }
+
+    [Fact]
+    public async Task A_reinstall_while_offline_never_overwrites_the_progress_kept_on_the_server()
+    {
+        // Three runs of the first install, each earning coins and saving at a chapter finale.
+        var first = Install();
+        for (var day = 1; day <= 3; day++)
+        {
+            using var run = first.Run(server.Base);
+            VariblesGlobal.Money += 100 * day;
+            run.LoadSave.SaveData(1);
+        }
+        Assert.Equal("5!600!0!0.4!0!0!0!0!0!0!", await server.RecordOf(DeviceId));
+
+        await server.StopAsync();
+        var reinstall = Install();
+        using var offline = reinstall.Run(server.Base);
+        VariblesGlobal.Money = 10;
+        offline.Visit(SaveRun.Level);
+        offline.LoadSave.SaveData(1);
+        Assert.Empty(reinstall.Http.Uploads);
+
+        await server.StartAsync();
+        offline.SendToBackground();
+
+        Assert.Equal(new SaveRecord(6, 600, 0, 0.4f, 0, 0, 0, 0, 0, 0), SaveRecord.FromGlobals());
+        Assert.Equal("7!600!0!0.4!0!0!0!0!0!0!", await server.RecordOf(DeviceId));
+        Assert.Single(reinstall.Http.Uploads);
+    }
+
+    [Fact]
+    public async Task A_server_restart_loses_nothing()
+    {
+        var first = Install();
+        using (var run = first.Run(server.Base))
+        {
+            (Progress with { IDSave = 0, Money = 750, Sensitivity = 2.15f }).ToGlobals();
+            run.LoadSave.SaveData(1);
+        }
+
+        await server.StopAsync();
+        await server.StartAsync();
+        var reinstall = Install();
+        using var again = reinstall.Run(server.Base);
+
+        Assert.Equal(Progress with { IDSave = 2, Money = 750, Sensitivity = 2.15f }, SaveRecord.FromGlobals());
+        Assert.Equal("3!750!0!2.15!1!1!5!2!5!5!", await server.RecordOf(DeviceId));
+    }
+
+    [Fact]
+    public async Task A_damaged_store_file_is_logged_and_read_as_empty_and_the_cloud_copy_fills_it_again()
+    {
+        var game = Install();
+        game.Seed(Progress);
+        File.WriteAllText(game.StorePath, "quillmoor-store 1\ni\tMoney\tlots\n");
+        await server.Upload(DeviceId, "4!320!0!0.4!0!1!2!0!1!1!");
+
+        using var run = game.Run(server.Base);
+
+        Assert.True(game.Log.Contains("is damaged"));
+        Assert.True(game.Log.Contains("Key \"IDSave\" is not stored"));
+        Assert.Equal(new SaveRecord(5, 320, 0, 0.4f, 0, 1, 2, 0, 1, 1), SaveRecord.FromGlobals());
+        Assert.Equal(new SaveRecord(6, 320, 0, 0.4f, 0, 1, 2, 0, 1, 1), game.Stored());
+    }
+
+    [Fact]
+    public async Task Under_a_comma_culture_the_sensitivity_still_travels_as_0_point_4()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var game = Install();
+            using var run = game.Run(server.Base);
+            run.SendToBackground();
+
+            Assert.EndsWith("&data=1!0!0!0.4!0!0!0!0!0!0!", Assert.Single(game.Http.Uploads));
+            Assert.Equal("1!0!0!0.4!0!0!0!0!0!0!", await server.RecordOf(DeviceId));
+
+            using var next = game.Run(server.Base);
+            Assert.Equal(0.4f, VariblesGlobal.Sensitivity);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}
