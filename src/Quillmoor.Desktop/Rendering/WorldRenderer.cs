@@ -87,11 +87,12 @@ internal sealed class WorldRenderer : IDisposable
         {
             var mat = r.Material;
             if (mat is null) continue;
-            var (gpu, key, scale) = meshes.For(r.Mesh);
             var world = r.Owner.LocalToWorld;
+            float distance = Vector3.Distance(eye, world.Translation);
+            float size = MaxAxis(r.Mesh.Size) * MaxAxis(r.Owner.LossyScale);
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
-            float distance = Vector3.Distance(eye, world.Translation);
             (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
         }
         // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
@@ -108,6 +109,8 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var b in sortedTransparent) DrawBatch(b);
         Rlgl.EnableDepthMask();
     }
+
+    private static float MaxAxis(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 
     private void DrawBatch(InstanceBatches.Batch b)
     {
