@@ -20,8 +20,8 @@ internal static class Game0Cast
 
     public static readonly Vector3 BoyHideAt = new(-4f, 0f, 26f);
     public static readonly Vector3 PhonePointAt = new(1.2f, Floor, 2.2f);
-    public static readonly Vector3 GrannyAt = new(-0.9f, 0.06f, -7.2f);
-    public static readonly Vector3 GrandpaAt = new(0.9f, 0.06f, -7.2f);
+    public static readonly Vector3 GrannyAt = new(-0.9f, 0.04f, -7.2f);
+    public static readonly Vector3 GrandpaAt = new(0.9f, 0.04f, -7.2f);
 
     public static readonly Vector3[] HidePoints = { new(-10.8f, 0f, 27.2f), new(3f, 0f, 24.6f), new(-16f, 0f, 19.6f), new(12f, 0f, 12f) };
     public static readonly Vector3[] Hide2Points = { new(-11f, 0f, -17.2f), new(9f, 0f, -17f), new(-23f, 0f, 3f), new(12f, 0f, 4f) };

@@ -113,10 +113,10 @@ internal static class Game0Grounds
         WallAlongX(shed, "ShedNorth", ShedMinX, ShedMaxX, ShedMaxZ, look, thickness: 0.12f, height: height);
         WallAlongZ(shed, "ShedWest", ShedMinZ, ShedMaxZ, ShedMinX, look, thickness: 0.12f, height: height);
         WallAlongZ(shed, "ShedEast", ShedMinZ, ShedMaxZ, ShedMaxX, look, thickness: 0.12f, height: height);
-        Solid(shed, "Wood", new Vector3(9f, 0.03f, 27f), new Vector3(3.8f, 0.06f, 3.8f), HouseLooks.FloorBoards);
+        Solid(shed, "Wood", new Vector3(9f, 0.02f, 27f), new Vector3(3.8f, 0.04f, 3.8f), HouseLooks.FloorBoards);
         Visual(shed, "ShedRoof", new Vector3(9f, height + 0.1f, 27f), new Vector3(4.6f, 0.12f, 4.6f), HouseLooks.RoofTiles).Turned(6f, 0f);
-        Furniture.Chest(shed, "ShedCrate", new Vector3(9f, 0.06f, 28.2f), 180f, 1.2f);
-        Furniture.Shelf(shed, "ShedShelf", new Vector3(10.6f, 0.06f, 27f), -90f, 1.8f, 1.8f);
+        Furniture.Chest(shed, "ShedCrate", new Vector3(9f, 0.04f, 28.2f), 180f, 1.2f);
+        Furniture.Shelf(shed, "ShedShelf", new Vector3(10.6f, 0.04f, 27f), -90f, 1.8f, 1.8f);
         Lamp(shed, "LampShed", new Vector3(9f, 2.2f, 27f), range: 4.5f, intensity: 0.7f);
     }
 

@@ -53,7 +53,7 @@ internal static class Game0Neighbour
         Window(plot, "ZoeWinS", new Vector3(cx, 1.6f, ZoeMinZ), alongX: true, outwards: -1f, outside: PinkWindow);
         Window(plot, "ZoeWinN", new Vector3(cx + 2f, 1.6f, ZoeMaxZ), alongX: true, outwards: 1f);
         Lamp(plot, "LampZoePorch", new Vector3(ZoeMinX - 0.6f, 2.4f, cz + 1.2f), range: 9f, intensity: 1f);
-        Solid(plot, "Stone", new Vector3(ZoeMinX - 0.8f, 0.03f, cz), new Vector3(1.6f, 0.06f, 2.4f), HouseLooks.Stone);
+        Solid(plot, "Stone", new Vector3(ZoeMinX - 0.8f, 0.02f, cz), new Vector3(1.6f, 0.04f, 2.4f), HouseLooks.Stone);
         return house;
     }
 

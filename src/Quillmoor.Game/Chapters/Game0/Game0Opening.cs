@@ -63,10 +63,11 @@ internal static class Game0Opening
         lens.Add(new AudioListener());
 
         var end = new Vector3(0.5f, 1.75f, -12.6f);
-        var clip = new AnimationClip("Start", SecondStageLength)
+        // The clip runs a moment past its event, so that the lens is off in the frame the event comes.
+        var clip = new AnimationClip("Start", SecondStageLength + 0.1f)
             .Track("PromoLens", LocalPosition, K(0f, PromoLensStart), K(SecondStageLength, end))
             .Track("PromoLens", LocalEuler, K(0f, new Vector3(9f, 0f, 0f)), K(SecondStageLength, new Vector3(4f, -4f, 0f)))
-            // The lens goes off with the last key, so the player's own eyes take over at once.
+            // The lens goes off with the event, so the player's own eyes take over at once.
             .Track("PromoLens", Active, K(0f, Vector3.One), K(SecondStageLength, Vector3.Zero))
             .Event(SecondStageLength, nameof(G0Start.StopAnim));
         stage.Add(new Animator().AddState("Start", clip));

@@ -88,7 +88,7 @@ public static class Game0WinScene
 
     private static void GrandPa(Scene scene)
     {
-        var pa = CharacterBuilder.ElderAt(scene, "GrandPA", new Vector3(0.9f, 0.06f, -7.3f), Elder.Grandpa, new GrandPa()).Turned(0f, 180f);
+        var pa = CharacterBuilder.ElderAt(scene, "GrandPA", new Vector3(0.9f, 0.04f, -7.3f), Elder.Grandpa, new GrandPa()).Turned(0f, 180f);
         pa.Get<GrandPa>()!.toolboxVyu1dSSS = scene.FindIncludingInactive("toolboxVyu1dSSS")[0];
     }
 

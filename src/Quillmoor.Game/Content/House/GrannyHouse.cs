@@ -13,7 +13,9 @@ namespace Quillmoor.Game.Content.House;
 public static class GrannyHouse
 {
     public const float MinX = -10f, MaxX = 10f, MinZ = -6f, MaxZ = 6f;
-    public const float FloorTop = 0.12f;
+    // Raised floors stay within 0.05 of the ground: the walkable surface then takes floor and ground
+    // as one layer instead of finding a second, phantom one under the boards.
+    public const float FloorTop = 0.04f;
 
     /// <summary>Doorways (from, to) along the wall they cut.</summary>
     public static readonly (float From, float To) FrontDoorway = (-0.7f, 0.7f);
@@ -106,12 +108,12 @@ public static class GrannyHouse
 
     private static void Porch(SceneObject house)
     {
-        Solid(house, "Stone", new Vector3(0f, 0.03f, MinZ - 0.9f), new Vector3(4f, 0.06f, 1.8f), HouseLooks.Stone);
+        Solid(house, "Stone", new Vector3(0f, 0.02f, MinZ - 0.9f), new Vector3(4f, 0.04f, 1.8f), HouseLooks.Stone);
         Visual(house, "PorchRoof", new Vector3(0f, 2.6f, MinZ - 0.95f), new Vector3(4.2f, 0.1f, 2f), HouseLooks.RoofTiles);
         Solid(house, "PorchPostW", new Vector3(-1.9f, 1.3f, MinZ - 1.8f), new Vector3(0.14f, 2.6f, 0.14f), HouseLooks.Beam);
         Solid(house, "PorchPostE", new Vector3(1.9f, 1.3f, MinZ - 1.8f), new Vector3(0.14f, 2.6f, 0.14f), HouseLooks.Beam);
         Lamp(house, "LampPorch", new Vector3(0f, 2.3f, MinZ - 0.6f), range: 9f, intensity: 1.1f);
-        Solid(house, "Stone", new Vector3(0f, 0.03f, MaxZ + 0.7f), new Vector3(2.4f, 0.06f, 1.4f), HouseLooks.Stone);
+        Solid(house, "Stone", new Vector3(0f, 0.02f, MaxZ + 0.7f), new Vector3(2.4f, 0.04f, 1.4f), HouseLooks.Stone);
     }
 
     private static void LivingRoom(SceneObject room)

@@ -108,7 +108,7 @@ public static class Kit
         lamp.Add(new Light { Color = new Engine.UI.Color32(255, 196, 130), Intensity = intensity, Range = range });
         if (pendant)
         {
-            Shape(lamp, "Shade", Mesh.Cone(0.5f, 0.3f), new Vector3(0f, 0.18f, 0f), HouseLooks.Shade, new Vector3(180f, 0f, 0f));
+            Shape(lamp, "Shade", Mesh.Cone(0.5f, 0.3f), new Vector3(0f, 0.16f, 0f), HouseLooks.Shade);
             Visual(lamp, "Cord", new Vector3(0f, 0.55f, 0f), new Vector3(0.02f, 0.7f, 0.02f), HouseLooks.Black);
         }
         return lamp;
