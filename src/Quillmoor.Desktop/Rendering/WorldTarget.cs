@@ -5,10 +5,10 @@ namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
 /// The world is drawn into an off-screen picture at most <see cref="MaxHeight"/> pixels tall (a
-/// low, soft picture that suits a dark game) and
-/// then stretched to the window through a finishing shader that darkens the edges and adds a
-/// little film grain. Software GL pays per pixel shaded, so this keeps the cost of the world the
-/// same at any window size; the interface is drawn over it at full resolution.
+/// low, soft picture that suits a dark game), then stretched to the window through a finishing
+/// shader that darkens the edges and adds a little film grain. Software GL pays per pixel
+/// shaded, so this keeps the cost of the world the same at any window size; the interface is
+/// drawn over it at full resolution.
 /// </summary>
 internal sealed class WorldTarget : IDisposable
 {
