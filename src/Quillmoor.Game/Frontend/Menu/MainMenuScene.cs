@@ -49,7 +49,7 @@ public static class MainMenuScene
     {
         var column = panelMain.AddChild("MenuColumn").Ui(1f, 0.5f, 600, 520, -110, 30);
         UiBuild.Button(column, "btnStart", menu, nameof(MainMenu.btnStart), 0.5f, 0f, 600, 150, 0, 0,
-            labelName: "BtnStartText", textSize: 60f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 60f);
         UiBuild.Button(column, "btnShop", menu, nameof(MainMenu.btnShop), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186,
             ButtonStyle.Secondary, "BtnShopText");
         UiBuild.Button(column, "btnlanguage", menu, nameof(MainMenu.btnlanguage), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186 + UiTheme.ButtonHeight + UiTheme.Gap,
