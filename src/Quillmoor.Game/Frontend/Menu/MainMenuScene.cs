@@ -22,7 +22,7 @@ public static class MainMenuScene
 
         MenuBackdrop.Build(scene, new Vector3(0.4f, 1.7f, -5.6f), new Vector3(1.1f, 1.45f, 4f));
         MenuFigures.Granny(scene, "GrandMA", new Vector3(-1.25f, 0, 0.9f), 160f);
-        var grandpa = MenuFigures.Grandpa(scene, "MainMenuPa", new Vector3(-4.5f, 0, 6.2f), 90f);
+        var grandpa = MenuFigures.Grandpa(scene, "GrandPA", new Vector3(-4.5f, 0, 6.2f), 90f);
         grandpa.Add(new MenuStroll { From = new Vector3(-4.5f, 0, 6.3f), To = new Vector3(4.8f, 0, 6.3f) });
 
         var canvas = MenuScreen.Canvas(scene);
