@@ -14,7 +14,8 @@ public static class TemplateCatalog
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
 
-        // Last: fills only the paths no area above has registered yet.
+        // Last: fill only the paths no area above has registered yet.
+        Audio.SoundTemplates.RegisterMissing(templates);
         StandInTemplates.RegisterMissing(templates);
     }
 }
