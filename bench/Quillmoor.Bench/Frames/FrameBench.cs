@@ -36,10 +36,16 @@ public static class FrameBench
             DataDir = Path.Combine(Path.GetTempPath(), "quillmoor-bench"),
         };
         var timings = new List<FrameTiming>();
+        var process = System.Diagnostics.Process.GetCurrentProcess();
+        TimeSpan cpuAtStart = TimeSpan.Zero;
         var run = new WindowRun(options)
         {
             Paced = false,
-            FrameTimed = timings.Add,
+            FrameTimed = t =>
+            {
+                timings.Add(t);
+                if (timings.Count == WarmupFrames) { process.Refresh(); cpuAtStart = process.TotalProcessorTime; }
+            },
             Configure = platform =>
             {
                 if (props <= 0) return;
@@ -53,11 +59,13 @@ public static class FrameBench
         };
         int code = run.Run();
         if (code != 0) return code;
-        Report(options, timings.Skip(WarmupFrames).ToList());
+        process.Refresh();
+        double cpuPerFrame = (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / Math.Max(1, timings.Count - WarmupFrames);
+        Report(options, timings.Skip(WarmupFrames).ToList(), cpuPerFrame);
         return 0;
     }
 
-    private static void Report(LaunchOptions options, List<FrameTiming> t)
+    private static void Report(LaunchOptions options, List<FrameTiming> t, double cpuPerFrame)
     {
         var total = t.Select(x => x.TotalMs).Order().ToList();
         double median = total[total.Count / 2];
@@ -65,6 +73,9 @@ public static class FrameBench
         double update = t.Sum(x => x.UpdateMs), draw = t.Sum(x => x.DrawMs), all = update + draw;
         Console.WriteLine($"scene {options.Scene} at {options.Width}x{options.Height}, {t.Count} frames, {t[^1].Primitives} primitives in {t[^1].DrawCalls} instanced draws");
         Console.WriteLine($"frame ms: median {median:0.00} ({1000 / median:0} fps), p95 {p95:0.00}");
+        // Software GL shares the cores with whatever else runs: the load says how much the figures above were squeezed.
+        string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";
+        Console.WriteLine($"cpu ms per frame, all threads: {cpuPerFrame:0.0} on {Environment.ProcessorCount} cores; load average {load}");
         Console.WriteLine($"share: update {update / all:P0}, draw {draw / all:P0} (median update {Median(t, x => x.UpdateMs):0.00} ms, draw {Median(t, x => x.DrawMs):0.00} ms)");
     }
 

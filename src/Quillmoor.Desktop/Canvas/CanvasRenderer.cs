@@ -17,6 +17,7 @@ namespace Quillmoor.Desktop.Canvas;
 internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
 {
     private readonly IconPainter icons = new(log);
+    private readonly TileMask mask = new();
     private float scale;
     private RenderTexture2D target;
     private bool hasTarget;
@@ -40,9 +41,14 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             lastSignature = signature;
             valid = true;
         }
-        // The picture holds colours already multiplied by their opacity.
+        // The picture holds colours already multiplied by their opacity; only the tiles it covers are laid.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
+        foreach (var run in mask.Runs())
+        {
+            // Render textures are stored bottom-up.
+            var src = new Rectangle(run.X, height - run.Y - run.Height, run.Width, -run.Height);
+            Raylib.DrawTexturePro(target.Texture, src, run, Vector2.Zero, 0, Color.White);
+        }
         Raylib.EndBlendMode();
     }
 
@@ -58,6 +64,7 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             hasTarget = true;
         }
         Redraws++;
+        mask.Reset(width, height);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Colour blends as usual; opacity accumulates so that the picture can be laid over the world once.
@@ -86,16 +93,25 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             switch (c)
             {
                 case UiImage img:
+                    if (img.Color.A == 0) break;
                     DrawImage(img, rect, Tint(img.Color, held, disabled));
+                    mask.Mark(rect, 1);
                     break;
                 case UiText t:
+                    if (string.IsNullOrEmpty(t.Text)) break;
                     text.DrawInRect(t, rect, t.FontSize * scale, Tint(t.Color, held, disabled));
+                    // Text may run over its rect by a line or so; the shadow sits a little lower.
+                    mask.Mark(rect, t.FontSize * scale * 1.3f);
                     break;
                 case FixedJoystick stick:
                     DrawFixedStick(stick, rect);
+                    mask.Mark(rect, 2);
                     break;
                 case FloatingJoystick look:
-                    if (look.IsHeld && !MouseLook) DrawFloatingStick(look);
+                    if (!look.IsHeld || MouseLook) break;
+                    DrawFloatingStick(look);
+                    float r = look.Radius * scale * 1.5f;
+                    mask.Mark(new UiRect(look.Origin - new Vector2(r), new Vector2(2 * r)));
                     break;
             }
         }

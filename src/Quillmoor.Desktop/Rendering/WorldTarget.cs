@@ -4,14 +4,15 @@ using Raylib_cs;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// The world is drawn into an off-screen picture at most <see cref="MaxHeight"/> pixels tall and
-/// then stretched to the window through a finishing shader that darkens the edges and adds a
-/// little film grain. Software GL pays per pixel shaded, so this keeps the cost of the world the
-/// same at any window size; the interface is drawn over it at full resolution.
+/// The world is drawn into an off-screen picture at most <see cref="MaxHeight"/> pixels tall (a
+/// low, soft picture that suits a dark game), then stretched to the window through a finishing
+/// shader that darkens the edges and adds a little film grain. Software GL pays per pixel
+/// shaded, so this keeps the cost of the world the same at any window size; the interface is
+/// drawn over it at full resolution.
 /// </summary>
 internal sealed class WorldTarget : IDisposable
 {
-    public const int MaxHeight = 540;
+    public const int MaxHeight = 360;
 
     private const string FinishShader = """
         #version 330
@@ -24,10 +25,12 @@ internal sealed class WorldTarget : IDisposable
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
             vec2 d = (fragTexCoord - 0.5) * vec2(1.0, 0.8);
-            c *= mix(0.3, 1.0, 1.0 - smoothstep(0.3, 0.75, length(d)));
-            float n = fract(sin(dot(floor(gl_FragCoord.xy) + vec2(time * 61.0, time * 17.0), vec2(12.9898, 78.233))) * 43758.5453);
-            c += (n - 0.5) * 0.02;
-            finalColor = vec4(c, 1.0);
+            float edge = clamp(dot(d, d) * 3.2 - 0.25, 0.0, 0.7);
+            // Grain: a cheap integer hash of the pixel and the frame, a shade either way.
+            uvec2 p = uvec2(gl_FragCoord.xy) + uvec2(uint(time * 60.0) * 7919u);
+            uint h = (p.x * 1973u + p.y * 9277u) * 26699u;
+            float n = float((h >> 8) & 255u) / 255.0 - 0.5;
+            finalColor = vec4(c * (1.0 - edge) + n * 0.018, 1.0);
         }
         """;
 

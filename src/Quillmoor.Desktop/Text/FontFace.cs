@@ -34,6 +34,12 @@ internal sealed unsafe class FontFace : IDisposable
         {
             blob = Blob.FromFile(path);
             face = new Face(blob, 0);
+            if (face.GlyphCount == 0)
+            {
+                face.Dispose();
+                blob.Dispose();
+                throw new InvalidDataException("the file holds no glyphs");
+            }
             hb = new HbFont(face);
             unitsPerEm = face.UnitsPerEm;
             hb.TryGetHorizontalFontExtents(out var extents);

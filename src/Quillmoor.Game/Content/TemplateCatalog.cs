@@ -18,7 +18,8 @@ public static class TemplateCatalog
 
         Chapters.Game0.Game0Templates.RegisterMissing(templates);
 
-        // Last: fills only the paths no area above has registered yet.
+        // Last: fill only the paths no area above has registered yet.
+        Audio.SoundTemplates.RegisterMissing(templates);
         StandInTemplates.RegisterMissing(templates);
     }
 }

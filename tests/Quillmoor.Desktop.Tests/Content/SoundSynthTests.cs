@@ -64,3 +64,17 @@ public sealed class SoundSynthTests
         }
     }
 }
+
+public sealed class SoundTemplateTests
+{
+    [Fact]
+    public void A_sound_template_plays_once_where_it_is_spawned_and_removes_itself()
+    {
+        using var host = Engine.Hosting.HeadlessHost.Start(Game.Core.GameBoot.Instance, "TestScena");
+        var sound = host.Scene.Spawn("Sound/SoundKashel", new System.Numerics.Vector3(1, 0, 2));
+        host.Step();
+        Assert.Contains(host.Platform.Audio.Played, p => p.Clip == "SoundKashel" && p.Spatial && p.Position.Z == 2);
+        host.StepSeconds(SoundCatalog.Clip("SoundKashel").Length + 0.2f);
+        Assert.True(sound.IsRemoved);
+    }
+}

@@ -9,7 +9,7 @@ public sealed class CommandLineRunTests
     public void A_headless_run_plays_the_frames_without_a_window_and_exits_cleanly()
     {
         using var dir = new TempDir();
-        var r = GameProcess.Run("--headless", "--frames", "30", "--data-dir", dir.File("data"));
+        var r = GameProcess.Run("--headless", "--frames", "30", "--scene", "TestScena", "--data-dir", dir.File("data"));
         Assert.True(r.ExitCode == 0, r.Error);
         Assert.Contains("30 frames of \"TestScena\"", r.Output);
         Assert.Contains("0 component failures", r.Output);

@@ -94,3 +94,34 @@ public sealed class TextLayoutTests : IDisposable
         _ => Array.Empty<int>(),
     };
 }
+
+public sealed class MissingFontTests
+{
+    [Fact]
+    public void Without_font_files_text_falls_back_with_one_log_line_per_font_and_lays_out()
+    {
+        var log = new MemoryLog();
+        using var fonts = new FontSet(new FontLocator.FontFiles(null, null, null), log);
+        var block = new TextLayout(fonts).Layout("Have a good hunt! 楽しい", 30, 0, false, TextAlign.Center);
+
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("not found")));
+        Assert.True(fonts.Primary.IsDefault);
+        Assert.NotEmpty(block.Glyphs);
+    }
+
+    [Fact]
+    public void A_damaged_font_file_is_logged_and_skipped()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.ttf");
+        File.WriteAllBytes(path, new byte[] { 1, 2, 3, 4, 5 });
+        try
+        {
+            var log = new MemoryLog();
+            using var fonts = new FontSet(new FontLocator.FontFiles(path, null, FontLocator.Find().Cjk), log);
+            var layout = new TextLayout(fonts).Layout("Ключ", 30, 0, false, TextAlign.Left);
+            Assert.Contains(log.Lines, l => l.Contains("could not be read"));
+            Assert.NotEmpty(layout.Glyphs);
+        }
+        finally { File.Delete(path); }
+    }
+}

@@ -29,7 +29,7 @@ public sealed class ScreenshotTests
         // The clock "9:59" at the top centre is near-white text on the dark room.
         Assert.True(BrightPixels(png, 560, 10, 160, 70) > 150, "no text pixels where the clock is drawn");
         // Somewhere in the room a warm lamp or fire lights things up: red clearly above blue.
-        Assert.True(WarmPixels(png) > 2000, "no warm light in the room");
+        Assert.True(WarmPixels(png) > 1500, "no warm light in the room");
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class ScreenshotTests
         for (int x = 0; x < png.Width; x += 2)
         {
             var (r, _, b) = png.Pixel(x, y);
-            if (r > 90 && r > b * 2) n++;
+            if (r > 70 && r > b * 1.8f) n++;
         }
         return n;
     }

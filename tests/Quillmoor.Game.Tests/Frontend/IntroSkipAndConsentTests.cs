@@ -1,5 +1,4 @@
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
@@ -116,14 +115,8 @@ public sealed class IntroSkipAndConsentTests
         Content.Fixtures.TestLevelScene.Build(scene);
         var canvas = scene.FindCanvasObject()!;
         foreach (var name in new[] { "GrandMA", "GrandPA", "CameraPromo" }) scene.CreateObject(name);
-        canvas.AddChild("PanelBlock").UiFill();
         var blockV2 = canvas.AddChild("PanelBlockV2").UiFill();
         var promo = scene.CreateObject("Promo");
-
-        var button = canvas.AddChild("BtnPropusk").Ui(1f, 1f, 300, 120, -40, -40);
-        var skip = button.Add(new PropuskPromo { _PanelBlock_V2 = blockV2, _Promo = promo });
-        button.Add(new UiImage());
-        button.Add(new UiButton()).Bind(skip, variant);
-        button.AddChild("BtnPropuskText").UiFill().Add(new UiText());
+        PropuskPromoButton.Add(canvas, variant, blockV2, promo);
     }
 }

@@ -1,6 +1,8 @@
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
+using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Tests.Frontend;
 
@@ -268,6 +270,44 @@ public sealed class PanelTests
         game.Click("ButtonMainMenu");
         Assert.True(panelDrawn);
         Assert.Equal(MainMenuScene.Name, game.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("UI/PanelPhone")]
+    [InlineData("UI/PanelSetup")]
+    [InlineData("UI/PanelTaskGame")]
+    [InlineData("UI/PanelShop")]
+    public void The_back_key_closes_the_panel_in_front(string template)
+    {
+        var game = FrontendHost.InLevel(online: false);
+        var panel = game.Spawn(template);
+        game.Step();
+
+        game.Host.PressAction(UiTheme.BackKey);
+
+        Assert.False(panel.Exists);
+        Assert.Equal(0, VariblesGlobal.BlockScreebObjM);
+    }
+
+    [Fact]
+    public void An_icon_pulses_for_2_s_growing_first_then_takes_its_size_back()
+    {
+        var game = FrontendHost.InLevel(online: false);
+        var icon = game.Scene.FindCanvasObject()!.AddChild("Pulsing").Ui(0.5f, 0.5f, 120, 120);
+        var pulse = icon.Add(new ChangeSizeImg());
+        game.Step();
+        var sizes = new List<float>();
+        for (int i = 0; i < 130; i++)
+        {
+            game.Step();
+            sizes.Add(icon.Rect!.SizeDelta.X);
+        }
+
+        Assert.True(sizes[5] > 120f);
+        Assert.InRange(sizes.Max(), 130f, 131.5f);
+        Assert.InRange(sizes.Min(), 108.5f, 120f);
+        Assert.True(pulse.IsRemoved);
+        Assert.Equal(new System.Numerics.Vector2(120, 120), icon.Rect!.SizeDelta);
     }
 
     [Theory]

@@ -145,6 +145,7 @@ public sealed class SelectionScreenTests
 
         Assert.Equal("as built", game.TextOf("TextDesk"));
         Assert.Equal(PreLoadGameScene.Name, game.Scene.Name);
+        Assert.Null(game.Scene.Find("PanelLoad"));
     }
 
     [Fact]

@@ -39,8 +39,9 @@ public static class Game0Templates
     {
         AddIfFree(templates, MyZoneControll.Template, BuildWatchZone);
         AddIfFree(templates, MyZoneControll.MarkerTemplate, BuildMarker);
-        foreach (var (path, spatial) in new[] { ("Sound/SoundGetOut", false), ("Sound/SoundComplete", false), ("Sound/SoundSkrip1", true),
-                                                ("Sound/SoundSkrip2", true), ("Sound/SoundLes1", true), ("Sound/SoundLes2", true) })
+        // Spawned with no place (the shout, the delivery chime) they must be heard wherever the player is;
+        // the forest sounds are loops in the catalogue and play once here.
+        foreach (var (path, spatial) in new[] { ("Sound/SoundGetOut", false), ("Sound/SoundComplete", false), ("Sound/SoundLes1", true), ("Sound/SoundLes2", true) })
             AddIfFree(templates, path, root => OneShot(root, path[(path.IndexOf('/') + 1)..], spatial));
     }
 

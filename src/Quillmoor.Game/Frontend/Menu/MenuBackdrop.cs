@@ -3,6 +3,7 @@ using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Content.Audio;
 
 namespace Quillmoor.Game.Frontend;
 
@@ -38,7 +39,7 @@ internal static class MenuBackdrop
         scene.CreateObject("MoonLight").At(-10f, 14f, 20f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 1.3f, Range = 70f });
 
         var wind = scene.CreateObject("NightWind");
-        wind.Add(new AudioSource { Clip = new AudioClip("AmbientNight", 30f, Loop: true), Loop = true, Spatial = false, Volume = 0.5f, PlayOnActivate = true });
+        wind.Add(new AudioSource { Clip = SoundCatalog.Clip("Wind"), Loop = true, Spatial = false, Volume = 0.5f, PlayOnActivate = true });
     }
 
     private static void Ground(Scene scene)

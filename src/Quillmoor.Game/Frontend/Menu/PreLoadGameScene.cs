@@ -20,6 +20,6 @@ public static class PreLoadGameScene
         var card = UiBuild.Card(canvas, "BriefingCard", 0.5f, 0f, 1300, MissionCard.Height + 20, 0, 170);
         MissionCard.Fill(card);
         UiBuild.Button(canvas, nameof(PanelTask.StartGame), task, nameof(PanelTask.StartGame), 0.5f, 1f, 560, 140, 0, -80,
-            labelName: "BtnStartText", textSize: 56f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 56f);
     }
 }

@@ -36,6 +36,6 @@ public static class SelectModeScene
         }
 
         UiBuild.Button(canvas, nameof(GameMode.StartGame), mode, nameof(GameMode.StartGame), 0.5f, 1f, 560, 140, 0, -70,
-            labelName: "BtnStartText", textSize: 56f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 56f);
     }
 }

@@ -21,7 +21,7 @@ public static class GamePanelTemplates
         var card = PanelFrame.Create(root, 1300, MissionCard.Height + 180);
         MissionCard.Fill(card);
         UiBuild.Button(card, "sBack", panel, nameof(PanelTaskGame.sBack), 0.5f, 1f, 460, UiTheme.ButtonHeight, 0, -44,
-            labelName: "BtnStartText").Get<UiButton>()!.HotKey = "Back";
+            labelName: "BtnStartText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 
     private static void Phone(SceneObject root)
@@ -44,7 +44,7 @@ public static class GamePanelTemplates
         // The son has no entry in the text table; his number is marked with a heart.
         card.FindChild("PanelPhoneSon")!.Get<UiText>()!.Text = "♥";
         UiBuild.Button(card, "sBack", panel, nameof(PanelPhone.sBack), 0.5f, 1f, 520, UiTheme.ButtonHeight, 0, -40,
-            ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 
     private static void Setup(SceneObject root)
@@ -61,7 +61,7 @@ public static class GamePanelTemplates
         UiBuild.Image(toggle, "FullscreenValue", UiTheme.Bone, 0.5f, 0.5f, 76, 76, sprite: IconNames.Uncheck);
 
         UiBuild.Button(card, "sBack", panel, nameof(PanelSetup.sBack), 0.5f, 1f, 440, UiTheme.ButtonHeight, -240, -44,
-            ButtonStyle.Secondary, "SetupBackText").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Secondary, "SetupBackText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
         UiBuild.Button(card, "MainMenu", panel, nameof(PanelSetup.MainMenu), 0.5f, 1f, 440, UiTheme.ButtonHeight, 240, -44,
             labelName: "SetupMainMenuText");
     }

@@ -47,6 +47,6 @@ public static class PanelShopTemplate
         }
 
         UiBuild.Button(card, "sBack", shop, nameof(PanelShop.sBack), 0f, 1f, 340, UiTheme.ButtonHeight, 40, -36,
-            ButtonStyle.Secondary, "TextShopBack").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Secondary, "TextShopBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 }
