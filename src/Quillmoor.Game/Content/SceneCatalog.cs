@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -9,5 +10,6 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
+        FrontendScenes.Register(scenes);
     }
 }

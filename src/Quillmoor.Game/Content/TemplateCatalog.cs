@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -11,6 +12,7 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
+        FrontendTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.
         StandInTemplates.RegisterMissing(templates);
