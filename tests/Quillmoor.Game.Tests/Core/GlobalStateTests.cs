@@ -25,6 +25,12 @@ public sealed class GlobalStateTests
         ["ADbanner"] = AdUnits.Banner,
     };
 
+    // Settings the desktop writes from its command line before the game starts; a start keeps them.
+    private static readonly HashSet<string> Settings = new(StringComparer.Ordinal)
+    {
+        "Quillmoor.Game.Core.SaveSettings.serverBase",
+    };
+
     [Fact]
     public void A_new_run_starts_with_Grandpa_upright_sensitivity_0_4_no_language_and_every_other_value_blank()
     {
@@ -88,6 +94,7 @@ public sealed class GlobalStateTests
             .Where(t => t.GetCustomAttribute<CompilerGeneratedAttribute>() is null)
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
             .Where(f => !f.IsLiteral && !f.IsInitOnly && (!f.Name.Contains('<') || f.Name.EndsWith("k__BackingField", StringComparison.Ordinal)))
+            .Where(f => !Settings.Contains(Describe(f)))
             .ToList();
 
     private static string Describe(FieldInfo f) => $"{f.DeclaringType!.FullName}.{f.Name}";
