@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Frontend;
+using Quillmoor.Game.World.TestLevel;
 
 namespace Quillmoor.Game.Content;
 
@@ -11,5 +12,6 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         FrontendScenes.Register(scenes);
+        scenes.Add(WorldTestLevel.Name, WorldTestLevel.Build);
     }
 }

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
@@ -13,8 +14,10 @@ public static class TemplateCatalog
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
+        WorldTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.
+        WorldTemplates.RegisterShared(templates);
         StandInTemplates.RegisterMissing(templates);
     }
 }

@@ -1,0 +1,25 @@
+using Quillmoor.Engine.Scenes;
+
+namespace Quillmoor.Game.Content.World;
+
+/// <summary>The world objects' templates: the trap, debris, money and smoke.</summary>
+public static class WorldTemplates
+{
+    public static void Register(Templates templates)
+    {
+        TrapTemplate.Register(templates);
+        DebrisTemplates.Register(templates);
+        MoneyTemplate.Register(templates);
+        SmokeTemplates.Register(templates);
+    }
+
+    /// <summary>
+    /// The sounds and the stand-ins for other areas' templates: registered after every area, so
+    /// that an area providing one of these paths itself takes precedence.
+    /// </summary>
+    public static void RegisterShared(Templates templates)
+    {
+        WorldSounds.RegisterMissing(templates);
+        WorldStandIns.RegisterMissing(templates);
+    }
+}

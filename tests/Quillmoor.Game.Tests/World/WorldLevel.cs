@@ -1,0 +1,102 @@
+using System.Numerics;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Maths;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.World.TestLevel;
+
+namespace Quillmoor.Game.Tests.World;
+
+/// <summary>
+/// The world test level running headless, with the player's moves as a tester makes them: stand
+/// somewhere, look at an object, hold an item, and tap through the real pick ray.
+/// </summary>
+internal sealed class WorldLevel
+{
+    private WorldLevel(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+    public Scene Scene => Host.Scene;
+    public SceneObject Rig => Scene.Find(TapRule.PlayerRig)!;
+    public float Time => Host.Time;
+
+    /// <summary>The level after its first frame: every object created, the door code drawn.</summary>
+    public static WorldLevel Start(int seed = 1)
+    {
+        var host = HeadlessHost.Start(GameBoot.Instance, WorldTestLevel.Name, seed, beforeLoad: p => p.RethrowFaults = true);
+        host.Step();
+        return new WorldLevel(host);
+    }
+
+    public SceneObject Object(string name) =>
+        Scene.Find(name) ?? throw new InvalidOperationException($"no active \"{name}\" in the world test level at {Time:0.00} s");
+
+    public T Get<T>(string name) where T : class =>
+        Object(name).Get<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}");
+
+    /// <summary>Puts the player <paramref name="distance"/> from the object's origin on the hall side (towards -z), looking at it.</summary>
+    public WorldLevel StandBefore(string name, float distance, Vector3? from = null)
+    {
+        var target = Object(name);
+        var away = Vector3.Normalize(from ?? -Vector3.UnitZ);
+        var feet = target.Position + away * distance;
+        StandAt(new Vector3(feet.X, 0f, feet.Z));
+        // The reach is from origin to origin: keep the stated distance exactly, also in height.
+        Rig.Position = target.Position + away * distance;
+        LookAt(name);
+        return this;
+    }
+
+    public WorldLevel StandAt(Vector3 feet)
+    {
+        Rig.Position = feet;
+        return this;
+    }
+
+    /// <summary>Turns the rig and its eye towards the middle of the object's collider.</summary>
+    public WorldLevel LookAt(string name)
+    {
+        var target = Object(name);
+        var eye = Rig.FindChild("FirstPersonCharacter")!;
+        var collider = target.Get<Collider>();
+        var point = collider is null ? target.Position : target.TransformPoint(collider.Center);
+        var d = point - eye.Position;
+        float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
+        float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
+        Rig.Rotation = Rotations.Euler(0f, yaw, 0f);
+        eye.LocalRotation = Rotations.Euler(pitch, 0f, 0f);
+        return this;
+    }
+
+    public WorldLevel Hold(string item)
+    {
+        VariblesGlobal.SelectObject = item;
+        return this;
+    }
+
+    /// <summary>Taps the object where it shows on screen: press, hold, release.</summary>
+    public WorldLevel Tap(string name, float holdSeconds = 0.1f)
+    {
+        LookAt(name);
+        Host.Tap(name, holdSeconds);
+        return this;
+    }
+
+    public WorldLevel Step(int frames = 1)
+    {
+        Host.Step(frames);
+        return this;
+    }
+
+    public WorldLevel Wait(float seconds)
+    {
+        Host.StepSeconds(seconds);
+        return this;
+    }
+
+    public int Played(string clip) => Host.Platform.Audio.Count(clip);
+
+    /// <summary>The text of the message box on screen, or null when none is up.</summary>
+    public string? Message => Scene.Find("infobox") is null ? null : VariblesGlobal.infoboxText;
+}
