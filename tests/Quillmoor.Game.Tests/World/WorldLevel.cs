@@ -3,6 +3,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World.TestLevel;
 
@@ -21,10 +22,17 @@ internal sealed class WorldLevel
     public SceneObject Rig => Scene.Find(TapRule.PlayerRig)!;
     public float Time => Host.Time;
 
-    /// <summary>The level after its first frame: every object created, the door code drawn.</summary>
+    /// <summary>
+    /// The level after its first frame: every object created, the door code drawn. It runs
+    /// offline, so that no advertisement covers the screen at the start.
+    /// </summary>
     public static WorldLevel Start(int seed = 1)
     {
-        var host = HeadlessHost.Start(GameBoot.Instance, WorldTestLevel.Name, seed, beforeLoad: p => p.RethrowFaults = true);
+        var host = HeadlessHost.Start(GameBoot.Instance, WorldTestLevel.Name, seed, beforeLoad: p =>
+        {
+            p.RethrowFaults = true;
+            VariblesGlobal._StateInternet = 1;
+        });
         host.Step();
         return new WorldLevel(host);
     }
@@ -34,6 +42,9 @@ internal sealed class WorldLevel
 
     public T Get<T>(string name) where T : class =>
         Object(name).Get<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}");
+
+    /// <summary>Where a tester stands to tap a door in the partition: in front and to the latch side, so an open door shows its face too.</summary>
+    public static readonly Vector3 DoorSide = new(0.6f, 0f, -0.8f);
 
     /// <summary>Puts the player <paramref name="distance"/> from the object's origin on the hall side (towards -z), looking at it.</summary>
     public WorldLevel StandBefore(string name, float distance, Vector3? from = null)
@@ -92,6 +103,28 @@ internal sealed class WorldLevel
     public WorldLevel Wait(float seconds)
     {
         Host.StepSeconds(seconds);
+        return this;
+    }
+
+    /// <summary>A body tagged "Bot" standing at <paramref name="feet"/>; with <paramref name="record"/> false it is a skeleton or runner without a boy record.</summary>
+    public SceneObject AddBot(string name, Vector3 feet, bool record = true)
+    {
+        var bot = Scene.CreateObject(name).At(feet).Tagged("Bot");
+        bot.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0f, 0.8f, 0f) });
+        if (record) bot.Add(new BotValue());
+        return bot;
+    }
+
+    /// <summary>Moves a body in a straight line to <paramref name="to"/> over <paramref name="seconds"/>, a step each frame, as an agent would.</summary>
+    public WorldLevel Walk(SceneObject body, Vector3 to, float seconds = 1f)
+    {
+        var from = body.Position;
+        int frames = Math.Max(1, (int)MathF.Ceiling(seconds * Clock.FrameRate));
+        for (int i = 1; i <= frames; i++)
+        {
+            body.Position = Vector3.Lerp(from, to, i / (float)frames);
+            Host.Step();
+        }
         return this;
     }
 

@@ -101,7 +101,8 @@ public static class WorldTestLevel
         var shut = scene.Spawn(TrapTemplate.Path, new Vector3(-4f, 0f, -3f), Quaternion.Identity);
         shut.Name = "TrapShut";
         shut.Get<TrapD>()!.Open = false;
-        CraftKit.TrapSpot(scene, "TrapSpot", new Vector3(-6f, 0f, -3f), new Vector3(1.6f, 0.6f, 1.6f));
+        // A spot where a trap put down closes the way to agents.
+        CraftKit.TrapSpot(scene, "TrapSpot", new Vector3(-8.5f, 0f, -1f), new Vector3(1.6f, 0.6f, 1.6f));
 
         CraftKit.Workbench(scene, "Workbench", new Vector3(-10f, 0f, -9.4f), 180f);
         CraftKit.HalfTrap(scene, "HalfTrap1", new Vector3(-8.2f, 0f, -8.4f));
