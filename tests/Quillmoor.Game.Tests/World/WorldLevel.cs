@@ -3,6 +3,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World.TestLevel;
@@ -46,15 +47,14 @@ internal sealed class WorldLevel
     /// <summary>Where a tester stands to tap a door in the partition: in front and to the latch side, so an open door shows its face too.</summary>
     public static readonly Vector3 DoorSide = new(0.6f, 0f, -0.8f);
 
-    /// <summary>Puts the player <paramref name="distance"/> from the object's origin on the hall side (towards -z), looking at it.</summary>
+    /// <summary>Puts the player on the floor <paramref name="distance"/> across from the object's origin, on the hall side (towards -z) unless told otherwise, looking at it.</summary>
     public WorldLevel StandBefore(string name, float distance, Vector3? from = null)
     {
         var target = Object(name);
         var away = Vector3.Normalize(from ?? -Vector3.UnitZ);
-        var feet = target.Position + away * distance;
+        var flat = Vector3.Normalize(new Vector3(away.X, 0f, away.Z));
+        var feet = target.Position + flat * distance;
         StandAt(new Vector3(feet.X, 0f, feet.Z));
-        // The reach is from origin to origin: keep the stated distance exactly, also in height.
-        Rig.Position = target.Position + away * distance;
         LookAt(name);
         return this;
     }
@@ -90,8 +90,20 @@ internal sealed class WorldLevel
     public WorldLevel Tap(string name, float holdSeconds = 0.1f)
     {
         LookAt(name);
+        var under = ObjectUnderCrosshair();
+        if (under?.Name != name)
+            throw new InvalidOperationException($"a tap on \"{name}\" from {Rig.Position} would land on \"{under?.Path}\"");
         Host.Tap(name, holdSeconds);
         return this;
+    }
+
+    /// <summary>The object a touch in the middle of the screen picks.</summary>
+    public SceneObject? ObjectUnderCrosshair()
+    {
+        var cam = Camera.Active(Scene)!;
+        var (origin, direction) = cam.ScreenPointToRay(new Vector2(Host.Platform.Screen.Width / 2f, Host.Platform.Screen.Height / 2f),
+            Host.Platform.Screen.Width, Host.Platform.Screen.Height);
+        return Scene.Physics.Raycast(origin, direction, float.PositiveInfinity, out var hit) ? hit.Object : null;
     }
 
     public WorldLevel Step(int frames = 1)
