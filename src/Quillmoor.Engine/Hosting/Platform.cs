@@ -65,6 +65,8 @@ public sealed partial class Platform
         CurrentScene = scene;
         Pointers.Reset();
         build(scene);
+        scene.Physics.OnSceneBuilt();
+        scene.Navigation.Bake();
         Clock.ResetAfterLoad();
     }
 

@@ -4,16 +4,24 @@ using Quillmoor.Engine.Behaviours;
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>
-/// A collision shape on an object, in the object's local frame. Trigger volumes report bodies
-/// entering and leaving instead of stopping them. Zone volumes set <see cref="IgnoreRays"/> so
-/// that they do not swallow taps, look descriptions or ground tests.
+/// A collision shape on an object, in the object's local frame; an object may carry several.
+/// Solid colliders stop rigid bodies and the walking body; trigger volumes report bodies
+/// entering and leaving instead. Zone volumes set <see cref="IgnoreRays"/> so that they do not
+/// swallow taps, look descriptions or ground tests. Switching a collider off drops its overlaps
+/// without exit events; switching it on again (or activating its object) announces every body
+/// already inside with one enter at the next physics step.
 /// </summary>
 public abstract class Collider : Component
 {
     private bool isTrigger;
+    private Vector3 center;
 
     /// <summary>Centre of the shape in the object's local frame.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set { center = value; ShapeChanged(); }
+    }
 
     public bool IsTrigger
     {
@@ -24,144 +32,75 @@ public abstract class Collider : Component
     /// <summary>Rays and taps pass through this collider.</summary>
     public bool IgnoreRays { get; set; }
 
-    /// <summary>Bumped when the collider is re-enabled or changes kind, so that physics re-announces overlaps.</summary>
+    /// <summary>Whether a solid collider of the level shapes the walkable surface baked at scene build.</summary>
+    public bool AffectsNavigation { get; set; } = true;
+
+    /// <summary>Bumped when the collider is switched on again, re-activated or changes kind, so that physics re-announces overlaps.</summary>
     internal int Generation { get; private set; }
 
+    // Physics bookkeeping.
+    internal int Id = -1;
+    internal int Index = -1;
+    internal int Leaf = -1;
+    internal WorldShape Shape;
+    internal Aabb Bounds;
+    internal int SyncedVersion = int.MinValue;
+    internal bool ShapeDirty = true;
+    internal int Revision;
+    internal long LastMovedStep = long.MinValue;
+
+    /// <summary>Level geometry present when the scene was built, never moved and not on a body: it meets other scenery silently.</summary>
+    internal bool IsScenery;
+
+    /// <summary>The rigid body this collider belongs to (on its object or an ancestor), if any.</summary>
+    internal RigidBody? Body;
+
+    /// <summary>Where the shape was at the end of the last physics step, for the swept test of fast movers.</summary>
+    internal Vector3 StepStartCenter;
+    internal int StepStartGeneration = -1;
+
     protected override void OnEnabledChanged() => Changed();
+
+    protected internal override void OnOwnerActivated() => Changed();
+
+    private protected void ShapeChanged()
+    {
+        ShapeDirty = true;
+        Revision++;
+        if (Owner is not null) Owner.Scene.Physics.MarkDirty();
+    }
 
     private void Changed()
     {
         Generation++;
-        Owner?.Scene.Physics.OnColliderChanged(this);
+        ShapeChanged();
     }
 
     protected internal override void OnAttached() => Owner.Scene.Physics.Register(this);
     protected internal override void OnTornDown() => Owner.Scene.Physics.Unregister(this);
 
-    /// <summary>Distance along the ray to the first entry into this shape, or null. A ray that starts inside does not hit.</summary>
-    internal abstract float? IntersectRay(Vector3 origin, Vector3 direction, out Vector3 normal);
-
-    /// <summary>World-space bounds, for broad tests.</summary>
-    public abstract (Vector3 Min, Vector3 Max) WorldBounds();
-}
-
-/// <summary>A box of <see cref="Size"/> (full extents) in the object's frame.</summary>
-public sealed class BoxCollider : Collider
-{
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    internal override float? IntersectRay(Vector3 origin, Vector3 direction, out Vector3 normal)
+    protected internal override Behaviours.Component CloneForCopy()
     {
-        normal = default;
-        var m = Owner.LocalToWorld;
-        if (!Matrix4x4.Invert(m, out var inv)) return null;
-        var o = Vector3.Transform(origin, inv) - Center;
-        var d = Vector3.TransformNormal(direction, inv);
-        var h = Size * 0.5f;
-        if (MathF.Abs(o.X) <= h.X && MathF.Abs(o.Y) <= h.Y && MathF.Abs(o.Z) <= h.Z) return null;
-        float tmin = float.NegativeInfinity, tmax = float.PositiveInfinity;
-        int axis = -1; float sign = 0;
-        for (int a = 0; a < 3; a++)
-        {
-            float oa = a == 0 ? o.X : a == 1 ? o.Y : o.Z;
-            float da = a == 0 ? d.X : a == 1 ? d.Y : d.Z;
-            float ha = a == 0 ? h.X : a == 1 ? h.Y : h.Z;
-            if (MathF.Abs(da) < 1e-12f) { if (oa < -ha || oa > ha) return null; continue; }
-            float t1 = (-ha - oa) / da, t2 = (ha - oa) / da;
-            float s = -1;
-            if (t1 > t2) { (t1, t2) = (t2, t1); s = 1; }
-            if (t1 > tmin) { tmin = t1; axis = a; sign = s; }
-            if (t2 < tmax) tmax = t2;
-            if (tmin > tmax) return null;
-        }
-        if (tmin < 0 || axis < 0) return null;
-        var localNormal = axis switch { 0 => new Vector3(sign, 0, 0), 1 => new Vector3(0, sign, 0), _ => new Vector3(0, 0, sign) };
-        // tmin is measured in the local parameterisation, which matches the world one because d = inv * direction.
-        normal = Vector3.Normalize(Vector3.TransformNormal(localNormal, Matrix4x4.Transpose(inv)));
-        return tmin;
+        var copy = (Collider)base.CloneForCopy();
+        copy.Id = -1;
+        copy.Index = -1;
+        copy.Leaf = -1;
+        copy.SyncedVersion = int.MinValue;
+        copy.ShapeDirty = true;
+        copy.IsScenery = false;
+        copy.Body = null;
+        copy.StepStartGeneration = -1;
+        return copy;
     }
 
-    public override (Vector3 Min, Vector3 Max) WorldBounds()
-    {
-        var m = Owner.LocalToWorld;
-        var h = Size * 0.5f;
-        var min = new Vector3(float.MaxValue); var max = new Vector3(float.MinValue);
-        for (int i = 0; i < 8; i++)
-        {
-            var c = Center + new Vector3((i & 1) == 0 ? -h.X : h.X, (i & 2) == 0 ? -h.Y : h.Y, (i & 4) == 0 ? -h.Z : h.Z);
-            var w = Vector3.Transform(c, m);
-            min = Vector3.Min(min, w); max = Vector3.Max(max, w);
-        }
-        return (min, max);
-    }
-}
+    /// <summary>The shape where the object is now.</summary>
+    internal abstract WorldShape ComputeWorldShape();
 
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
+    /// <summary>World-space bounds of the shape where the object is now.</summary>
+    public Aabb WorldBounds() => ComputeWorldShape().Bounds();
 
-    internal float WorldRadius
-    {
-        get { var s = Owner.LossyScale; return Radius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z))); }
-    }
+    /// <summary>Whether a world point lies inside the shape.</summary>
+    public bool ContainsPoint(Vector3 world) => ComputeWorldShape().Contains(world);
 
-    internal override float? IntersectRay(Vector3 origin, Vector3 direction, out Vector3 normal)
-    {
-        normal = default;
-        var c = Owner.TransformPoint(Center);
-        float r = WorldRadius;
-        var oc = origin - c;
-        if (oc.LengthSquared() <= r * r) return null;
-        float b = Vector3.Dot(oc, direction);
-        float cc = oc.LengthSquared() - r * r;
-        float disc = b * b - cc;
-        if (disc < 0) return null;
-        float t = -b - MathF.Sqrt(disc);
-        if (t < 0) return null;
-        normal = Vector3.Normalize(origin + direction * t - c);
-        return t;
-    }
-
-    public override (Vector3 Min, Vector3 Max) WorldBounds()
-    {
-        var c = Owner.TransformPoint(Center);
-        var r = new Vector3(WorldRadius);
-        return (c - r, c + r);
-    }
-}
-
-/// <summary>An upright capsule: <see cref="Height"/> is the full height including both caps.</summary>
-public sealed class CapsuleCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-    public float Height { get; set; } = 2f;
-
-    internal (Vector3 A, Vector3 B, float R) WorldSegment()
-    {
-        var s = Owner.LossyScale;
-        float r = Radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Z));
-        float half = MathF.Max(0f, Height * MathF.Abs(s.Y) * 0.5f - r);
-        var c = Owner.TransformPoint(Center);
-        var up = Owner.Up;
-        return (c - up * half, c + up * half, r);
-    }
-
-    internal override float? IntersectRay(Vector3 origin, Vector3 direction, out Vector3 normal)
-    {
-        normal = default;
-        var (a, b, r) = WorldSegment();
-        if (Geometry.DistanceToSegmentSquared(origin, a, b) <= r * r) return null;
-        var t = Geometry.RayCapsule(origin, direction, a, b, r);
-        if (t is null) return null;
-        var p = origin + direction * t.Value;
-        normal = Vector3.Normalize(p - Geometry.ClosestOnSegment(p, a, b));
-        return t;
-    }
-
-    public override (Vector3 Min, Vector3 Max) WorldBounds()
-    {
-        var (a, b, r) = WorldSegment();
-        var rv = new Vector3(r);
-        return (Vector3.Min(a, b) - rv, Vector3.Max(a, b) + rv);
-    }
+    internal static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 }

@@ -26,6 +26,7 @@ public sealed partial class Scene
         Routines = new RoutineScheduler(this);
         Removals = new RemovalQueue(this);
         Physics = new PhysicsWorld(this);
+        Navigation = new Navigation.NavigationWorld(this);
     }
 
     public Platform Platform { get; }
@@ -37,6 +38,12 @@ public sealed partial class Scene
     public RoutineScheduler Routines { get; }
     internal RemovalQueue Removals { get; }
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The walkable surface, baked from the level when the scene has been built, and its agents' paths.</summary>
+    public Navigation.NavigationWorld Navigation { get; }
+
+    /// <summary>Bumped whenever any object's pose changes, so physics knows when its cached shapes may be stale.</summary>
+    internal int PoseEpoch;
 
     /// <summary>Fog, ambient light and sky for the renderer.</summary>
     public SceneEnvironment Environment { get; } = new();

@@ -131,6 +131,7 @@ public sealed partial class SceneObject
     internal void InvalidateTransform()
     {
         TransformVersion++;
+        Scene.PoseEpoch++;
         transformDirty = true;
         foreach (var c in children) c.InvalidateTransform();
     }
