@@ -9,5 +9,6 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
+        scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
     }
 }

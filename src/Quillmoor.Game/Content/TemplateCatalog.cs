@@ -11,6 +11,7 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
+        Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.
         StandInTemplates.RegisterMissing(templates);
