@@ -114,6 +114,7 @@ internal sealed class BodySimulation(PhysicsWorld physics)
             b.ShapeSignature = signature;
         }
         var h = b.Handle!;
+        bool pushed = b.SettingsDirty;
         if (b.SettingsDirty) ApplySettings(b, h);
         if (obj.TransformVersion != b.WrittenVersion)
         {
@@ -121,10 +122,11 @@ internal sealed class BodySimulation(PhysicsWorld physics)
             h.Position = obj.Position;
             h.Orientation = obj.Rotation;
             b.WrittenVersion = obj.TransformVersion;
-            if (!b.IsKinematic) h.SetActivationState(true);
+            if (!b.IsKinematic) { h.SetActivationState(true); pushed = true; }
         }
         if (!b.IsKinematic)
         {
+            pushed |= b.PendingForce != Vector3.Zero || b.PendingImpulse != Vector3.Zero || b.PendingPointImpulses.Count > 0;
             if (b.PendingForce != Vector3.Zero)
             {
                 h.Velocity = (Vector3)h.Velocity + b.PendingForce * dt / b.Mass;
@@ -144,7 +146,8 @@ internal sealed class BodySimulation(PhysicsWorld physics)
         b.PendingForce = Vector3.Zero;
         b.PendingImpulse = Vector3.Zero;
         b.PendingPointImpulses.Clear();
-        return h.IsActive && !b.IsKinematic;
+        // A body woken this step may only count as active from the solver's next step on.
+        return !b.IsKinematic && (h.IsActive || pushed);
     }
 
     private static int Signature(RigidBody b)

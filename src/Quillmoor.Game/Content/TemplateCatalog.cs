@@ -15,6 +15,7 @@ public static class TemplateCatalog
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
         WorldTemplates.Register(templates);
+        Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.
         WorldTemplates.RegisterShared(templates);

@@ -46,8 +46,8 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         SqliteStatements.Execute(writeConnection, CreateSchemaSql);
         // Checkpoints run on their own thread (see WalCheckpointer), not inside an upload.
         SqliteStatements.Execute(writeConnection, "PRAGMA wal_autocheckpoint = 0;");
-        // Once a checkpoint has caught up, the log file is cut back to this size.
-        SqliteStatements.Execute(writeConnection, "PRAGMA journal_size_limit = 67108864;");
+        // No journal_size_limit: the log file keeps its size and is reused from the start. Cutting
+        // it back happens inside an upload, and on a busy disk that stalled uploads for 400 ms.
         writer = new SaveWriter(writeConnection);
         checkpointer = new WalCheckpointer(Open());
     }

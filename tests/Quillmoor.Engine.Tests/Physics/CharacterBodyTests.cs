@@ -139,6 +139,7 @@ public class CharacterBodyTests
         }, new Vector3(0, 0.9f, 0));
         var pusher = body.Owner.Add(new PushOnContact());
         f.Step(30);
+        var rest = crate.Position;
         for (int i = 0; i < 40; i++)
         {
             body.Move((Vector3.UnitX * 3f + new Vector3(0, -10f, 0)) * Dt);
@@ -147,6 +148,6 @@ public class CharacterBodyTests
         var hit = pusher.Hits.First(h => h.Object.Name == "Crate" && h.Side == CollisionFlags.Sides);
         Assert.Equal(1.75f, hit.Point.X, 1);
         Assert.Contains(pusher.Hits, h => h.Object.Name == "Floor" && h.Side == CollisionFlags.Below);
-        Assert.True(crate.Position.X > 2.003f, $"the crate was pushed, now at {crate.Position.X}");
+        Assert.True(Vector3.Distance(rest, crate.Position) > 0.003f, "the crate was pushed");
     }
 }

@@ -26,9 +26,9 @@ public sealed class DoorTests
 
         Assert.Equal(opens, door.Open);
         Assert.Equal(!opens, door.Lock);
-        Assert.Equal(usedUp ? 3 : 0, VariblesGlobal.ActionDropDown);
+        // The master key is used up: the controller empties the hands.
+        Assert.Equal(usedUp ? "" : held, VariblesGlobal.SelectObject);
         Assert.Equal(usedUp ? 1 : 0, level.Played("SoundKeySlam"));
-        Assert.Equal(held, VariblesGlobal.SelectObject);
         Assert.Equal(message ? VariblesGlobalText.Text7 : null, level.Message);
         Assert.Equal(message ? 1 : 0, level.Played("doorClose"));
         Assert.Equal(0, door.StateBreak);
@@ -66,11 +66,11 @@ public sealed class DoorTests
     }
 
     [Theory]
-    [InlineData(4.0f, true)]
-    [InlineData(4.2f, false)]
+    [InlineData(3.97f, true)]
+    [InlineData(4.05f, false)]
     public void A_door_is_reached_from_up_to_four_away(float distance, bool opens)
     {
-        var level = WorldLevel.Start().StandBefore("DoorAuto", distance);
+        var level = WorldLevel.Start().StandAtReach("DoorAuto", distance, WorldLevel.DoorSide);
 
         level.Tap("DoorAuto");
 
@@ -171,12 +171,11 @@ public sealed class DoorTests
         var level = WorldLevel.Start().StandBefore("DoorAuto", 2f, WorldLevel.DoorSide);
         var door = level.Get<Door>("DoorAuto");
 
-        var hinge = level.Object("DoorAuto").Position;
         level.Tap("DoorAuto").Wait(0.5f);
-        level.StandAt(hinge + new Vector3(0f, 0f, -3.98f)).Wait(0.5f);
+        level.StandAtReach("DoorAuto", 3.98f).Wait(0.5f);
         Assert.True(door.Open);
 
-        level.StandAt(hinge + new Vector3(0f, 0f, -4.02f)).Step(2);
+        level.StandAtReach("DoorAuto", 4.02f).Step(2);
         Assert.False(door.Open);
         Assert.Equal(2, level.Played("SoundDoor2"));
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
-using Quillmoor.Game.Player;
+using Quillmoor.Game.Player.Pickups;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Tests.World;
@@ -23,7 +23,8 @@ public sealed class PadlockTests
         Assert.Equal(new Vector3(2f), padlock.LossyScale);
         Assert.True(padlock.Get<LockGreen>()!.InDoor);
         Assert.Same(level.Object("DoorPadlock"), padlock.Get<LockGreen>()!.Door);
-        Assert.Equal(3, VariblesGlobal.ActionDropDown);
+        // Used up: the controller empties the hands.
+        Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.Equal("KeyGreen", door.LockNameKey);
         Assert.True(level.Object("DoorPadlock").Get<NavObstacle>()!.Enabled);
         Assert.False(door.Open);
@@ -41,7 +42,7 @@ public sealed class PadlockTests
         var hinge = level.Object("DoorPadlock").Position;
         Assert.Equal(NavPathStatus.Complete, PathIntoRoom(level, hinge));
 
-        level.Hold("LockGreen").Tap("DoorPadlock").Hold("").Step();
+        level.Hold("LockGreen").Tap("DoorPadlock").Step();
         Assert.Equal(NavPathStatus.Partial, PathIntoRoom(level, hinge));
         var bot = level.AddBot("Boy", hinge + new Vector3(0.5f, 0f, -2f));
         level.Walk(bot, hinge + new Vector3(0.5f, 0f, 0.3f));
@@ -55,12 +56,13 @@ public sealed class PadlockTests
 
         // Taking the padlock off gives the door back its own (empty) key name: bots push it open again.
         level.Walk(bot, hinge + new Vector3(0.5f, 0f, -2f));
-        level.LookAt(door.HungPadlock!.Name);
+        level.LookAt(door.HungPadlock!);
         level.Host.TapAt(level.Host.ScreenPointOf(door.HungPadlock!));
         level.Step();
         Assert.Null(door.HungPadlock);
         Assert.Equal("", door.LockNameKey);
         Assert.Equal("LockGreen", VariblesGlobal.SelectObject);
+        level.Hold("");
         Assert.Equal(NavPathStatus.Complete, PathIntoRoom(level, hinge));
         level.Walk(bot, hinge + new Vector3(0.5f, 0f, 0.3f));
         Assert.True(door.Open);
@@ -76,9 +78,9 @@ public sealed class PadlockTests
 
         Assert.True(door.Open);
         Assert.Equal("", door.LockNameKey);
-        Assert.Equal(0, VariblesGlobal.ActionDropDown);
+        Assert.Equal("LockGreen", VariblesGlobal.SelectObject);
         Assert.Equal(VariblesGlobalText.Text115, level.Message);
-        Assert.Empty(level.Scene.FindIncludingInactive("gm_lockgreen"));
+        Assert.Null(level.Object("DoorAuto").FindChild("gm_lockgreen"));
     }
 
     private static NavPathStatus PathIntoRoom(WorldLevel level, Vector3 hinge)

@@ -5,7 +5,9 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
+using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.World.TestLevel;
 
 namespace Quillmoor.Game.Tests.World;
@@ -59,30 +61,52 @@ internal sealed class WorldLevel
         return this;
     }
 
+    /// <summary>A standing rig's origin above the floor: reaches are measured from there.</summary>
+    public const float StandingHeight = PlayerRig.Height / 2f;
+
     public WorldLevel StandAt(Vector3 feet)
     {
-        Rig.Position = feet;
+        Rig.Position = feet + new Vector3(0f, StandingHeight, 0f);
         return this;
     }
 
-    /// <summary>Turns the rig and its eye towards the middle of the object's collider.</summary>
-    public WorldLevel LookAt(string name)
+    /// <summary>Stands the player so that the rig's origin is exactly <paramref name="distance"/> from the object's origin.</summary>
+    public WorldLevel StandAtReach(string name, float distance, Vector3? from = null)
     {
-        var target = Object(name);
+        var target = Object(name).Position;
+        var away = Vector3.Normalize(from ?? -Vector3.UnitZ);
+        var flatAway = Vector3.Normalize(new Vector3(away.X, 0f, away.Z));
+        float rise = StandingHeight - target.Y;
+        float flat = MathF.Sqrt(MathF.Max(0f, distance * distance - rise * rise));
+        StandAt(new Vector3(target.X, 0f, target.Z) + flatAway * flat);
+        return LookAt(name);
+    }
+
+    /// <summary>Turns the rig and its eye towards the middle of the object's collider.</summary>
+    public WorldLevel LookAt(string name) => LookAt(Object(name));
+
+    public WorldLevel LookAt(SceneObject target)
+    {
         var eye = Rig.FindChild("FirstPersonCharacter")!;
         var collider = target.Get<Collider>();
         var point = collider is null ? target.Position : target.TransformPoint(collider.Center);
         var d = point - eye.Position;
         float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
         float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
-        Rig.Rotation = Rotations.Euler(0f, yaw, 0f);
-        eye.LocalRotation = Rotations.Euler(pitch, 0f, 0f);
+        // The view keeps the turn it aims for, so aim it as well as turning the rig.
+        var look = Rig.Get<FirstPersonController>()!.m_MouseLook;
+        look.m_CharacterTargetRot = Rotations.Euler(0f, yaw, 0f);
+        look.m_CameraTargetRot = Rotations.Euler(pitch, 0f, 0f);
+        Rig.LocalRotation = look.m_CharacterTargetRot;
+        eye.LocalRotation = look.m_CameraTargetRot;
         return this;
     }
 
+    /// <summary>Puts an item into the hands as its tap would, and lets the controller show it (two frames).</summary>
     public WorldLevel Hold(string item)
     {
         VariblesGlobal.SelectObject = item;
+        Host.Step(2);
         return this;
     }
 

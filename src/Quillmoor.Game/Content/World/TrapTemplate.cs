@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Content.World;
@@ -29,6 +30,8 @@ public static class TrapTemplate
         var zub1 = Jaw(root, "Zub1", side: -1f);
         var zub2 = Jaw(root, "Zub2", side: 1f);
         root.Add(new TrapD { Zub1 = zub1, Zub2 = zub2 });
+        // A trap the player puts down in front of him drops onto the floor.
+        root.Add(new ItemRest());
     }
 
     // side -1 lies towards -z (Zub1, shut by +75 pitch), +1 towards +z (Zub2, shut by -75 pitch).

@@ -13,13 +13,6 @@ public static class WorldTemplates
         SmokeTemplates.Register(templates);
     }
 
-    /// <summary>
-    /// The sounds and the stand-ins for other areas' templates: registered after every area, so
-    /// that an area providing one of these paths itself takes precedence.
-    /// </summary>
-    public static void RegisterShared(Templates templates)
-    {
-        WorldSounds.RegisterMissing(templates);
-        WorldStandIns.RegisterMissing(templates);
-    }
+    /// <summary>The sounds, several of them shared with other areas: registered after every area, so that an area providing one itself takes precedence.</summary>
+    public static void RegisterShared(Templates templates) => WorldSounds.RegisterMissing(templates);
 }

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.GameBonus;
-using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Chapters.Shared;
+using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
@@ -20,14 +24,20 @@ public static class WorldTestLevel
 {
     public const string Name = "WorldTest";
 
+    /// <summary>Where the player's feet are at the start, looking north at the doors.</summary>
     public static readonly Vector3 PlayerStart = new(0f, 0f, -6f);
+
+    /// <summary>The tool table: every item the world objects take, within reach of one another.</summary>
+    public static readonly Vector3 ToolTable = new(-3f, 0f, -8.8f);
 
     public static void Build(Scene scene)
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         WorldTestRoom.Build(scene);
-        RigStandIn.Build(scene, PlayerStart, 0f);
-        Bootstrap(scene);
+        var canvas = scene.Spawn(LevelHudTemplate.Path);
+        scene.Spawn(PlayerRig.Path, PlayerStart + new Vector3(0f, PlayerRig.Height / 2f, 0f), Quaternion.Identity);
+        Bootstrap(scene, canvas);
+        Items(scene);
 
         Doors(scene);
         Locks(scene);
@@ -39,7 +49,7 @@ public static class WorldTestLevel
         BotWalker.Build(scene, "Walker", new Vector3(2f, 0f, -1.5f), new Vector3(2f, 0f, 7.5f));
     }
 
-    private static void Bootstrap(Scene scene)
+    private static void Bootstrap(Scene scene, SceneObject canvas)
     {
         scene.CreateObject("boxShop").At(-1.5f, 0.4f, -9.3f)
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), new Material("shop box", new Color32(120, 96, 60))))
@@ -47,8 +57,29 @@ public static class WorldTestLevel
         scene.CreateObject("textcode").At(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f).Turned(0f, 180f)
             .With(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("PointDog").At(-14f, 0f, 0f);
-        var canvas = LevelHud.Build(scene);
+        scene.CreateObject("SoundAttack")
+            .With(new MusicHorror())
+            .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
         scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
+    }
+
+    // The tools, keys and bits the world objects ask for, on a table by the start.
+    private static void Items(Scene scene)
+    {
+        var top = new Vector3(1.8f, 0.08f, 0.7f);
+        scene.CreateObject("ToolTable").At(ToolTable + new Vector3(0f, 0.78f, 0f))
+            .With(new MeshRenderer(Mesh.Box(top), new Material("tool table", new Color32(104, 76, 50)) { Texture = new TextureRecipe("wood", new(120, 88, 58), new(60, 42, 28), 1f, 43) }))
+            .With(new BoxCollider { Size = top });
+        string[] onTable = { "gm_hammer", "gm_bat", "gm_axe", "gm_molotok", "gm_screwdriver", "gm_picklock", "gm_KeyBlue", "gm_keygreen", "gm_RedKey" };
+        for (int i = 0; i < onTable.Length; i++)
+        {
+            var at = ToolTable + new Vector3(-0.8f + i * 0.2f, 0.9f, i % 2 == 0 ? -0.12f : 0.12f);
+            scene.Spawn("Items/" + onTable[i], at, Quaternion.Identity).Name = onTable[i];
+        }
+        scene.Spawn("Objects/gm_lockgreen", ToolTable + new Vector3(0.95f, 0.9f, 0f), Quaternion.Identity).Name = "gm_lockgreen";
+        scene.Spawn("Items/nails", ToolTable + new Vector3(-1.2f, 0.05f, 0.6f), Quaternion.Identity).Name = "Nails";
+        // The shield waits out of sight until it is built.
+        scene.Spawn("Items/gm_shield", new Vector3(-13f, -60f, -8f), Quaternion.Identity).Name = "gm_shield";
     }
 
     private static Vector3 Hinge(int doorway) => new(WorldTestRoom.Doorways[doorway] - 0.5f, 0f, WorldTestRoom.PartitionZ);
@@ -108,10 +139,6 @@ public static class WorldTestLevel
         CraftKit.HalfTrap(scene, "HalfTrap1", new Vector3(-8.2f, 0f, -8.4f));
         CraftKit.HalfTrap(scene, "HalfTrap2", new Vector3(-7.4f, 0f, -8.0f)).Turned(0f, 40f);
         CraftKit.ShieldPlace(scene, "ShieldPlace", new Vector3(-12.8f, 0f, -8.8f));
-        // The shield item's world object waits out of sight until it is built.
-        scene.CreateObject("gm_shield").At(-13f, -5f, -8f)
-            .With(new MeshRenderer(Mesh.Box(0.7f, 1.1f, 0.06f), new Material("shield boards", new Color32(150, 112, 66))))
-            .With(new BoxCollider { Size = new Vector3(0.7f, 1.1f, 0.06f) });
     }
 
     private static void Smashables(Scene scene)

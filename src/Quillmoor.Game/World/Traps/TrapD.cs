@@ -6,6 +6,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player;
+using Quillmoor.Game.Player.Icons;
 
 namespace Quillmoor.Game.World;
 
