@@ -128,8 +128,8 @@ public static class WorldTestLevel
 
     private static void Traps(Scene scene)
     {
-        scene.Spawn(TrapTemplate.Path, new Vector3(-6f, 0f, -3f), Quaternion.Identity).Name = "TrapOpen";
-        var shut = scene.Spawn(TrapTemplate.Path, new Vector3(-4f, 0f, -3f), Quaternion.Identity);
+        scene.Spawn(TrapTemplate.Path, new Vector3(-6f, TrapTemplate.RestHeight, -3f), Quaternion.Identity).Name = "TrapOpen";
+        var shut = scene.Spawn(TrapTemplate.Path, new Vector3(-4f, TrapTemplate.RestHeight, -3f), Quaternion.Identity);
         shut.Name = "TrapShut";
         shut.Get<TrapD>()!.Open = false;
         // A spot where a trap put down closes the way to agents.
