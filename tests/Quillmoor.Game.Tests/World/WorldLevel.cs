@@ -87,9 +87,13 @@ internal sealed class WorldLevel
 
     public WorldLevel LookAt(SceneObject target)
     {
-        var eye = Rig.FindChild("FirstPersonCharacter")!;
         var collider = target.Get<Collider>();
-        var point = collider is null ? target.Position : target.TransformPoint(collider.Center);
+        return LookAtPoint(collider is null ? target.Position : target.TransformPoint(collider.Center));
+    }
+
+    public WorldLevel LookAtPoint(Vector3 point)
+    {
+        var eye = Rig.FindChild("FirstPersonCharacter")!;
         var d = point - eye.Position;
         float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
         float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
