@@ -21,8 +21,10 @@ public sealed class DebrisBurst : Behaviour
             away.Y = 0f;
             if (away.LengthSquared() < 1e-6f) away = new Vector3(Rng.Range(-1f, 1f), 0f, Rng.Range(-1f, 1f));
             var push = Vector3.Normalize(away) * Speed * Rng.Range(0.5f, 1f) + new Vector3(0f, Speed * Rng.Range(0.3f, 0.8f), 0f);
-            body.Velocity = push;
-            body.AngularVelocity = new Vector3(Rng.Range(-6f, 6f), Rng.Range(-6f, 6f), Rng.Range(-6f, 6f));
+            // A push off-centre, so that the pieces tumble as they fly. (Impulses wait for the body's
+            // first physics step; a velocity set before it would be lost.)
+            var offCentre = piece.Position + new Vector3(Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
+            body.AddImpulseAtPoint(push * body.Mass, offCentre);
         }
     }
 }
