@@ -12,6 +12,7 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         FrontendScenes.Register(scenes);
+        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
         scenes.Add(WorldTestLevel.Name, WorldTestLevel.Build);
     }

@@ -13,5 +13,6 @@ public static class FrontendScenes
         scenes.Add(SelectCharacterScene.Name, SelectCharacterScene.Build);
         scenes.Add(PreLoadGameScene.Name, PreLoadGameScene.Build);
         scenes.Add(PolicyScene.Name, PolicyScene.Build);
+        scenes.Add(PanelShowcaseScene.Name, PanelShowcaseScene.Build);
     }
 }

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Core;
+
 namespace Quillmoor.Game.Frontend;
 
 /// <summary>
@@ -7,9 +9,6 @@ namespace Quillmoor.Game.Frontend;
 /// </summary>
 public sealed class FrontendSettings
 {
-    /// <summary>Where the save server listens unless the command line says otherwise.</summary>
-    public const string DefaultServer = "http://127.0.0.1:5080";
-
     /// <summary>The save server's health page: it answers at once whenever the server can be reached.</summary>
     public const string HealthPath = "/health";
 
@@ -23,9 +22,15 @@ public sealed class FrontendSettings
     public string PhotoProfilePage { get; set; } = "https://quillmoor.example/photos";
     public string PrivacyPolicyPage { get; set; } = "https://quillmoor.example/privacy";
 
-    /// <summary>The connectivity probe of the main menu; only whether it reaches the network matters.</summary>
-    public string ProbeAddress { get; set; } = DefaultServer + HealthPath;
+    private string? probeAddress;
 
-    /// <summary>Points the probe at the health page of another save server (its base address, scheme and host).</summary>
-    public void UseServer(string serverBase) => ProbeAddress = serverBase.TrimEnd('/') + HealthPath;
+    /// <summary>
+    /// The connectivity probe of the main menu; only whether it reaches the network matters.
+    /// Unless set, the health page of the save server the cloud copy goes to.
+    /// </summary>
+    public string ProbeAddress
+    {
+        get => probeAddress ?? SaveSettings.ServerBase + HealthPath;
+        set => probeAddress = value;
+    }
 }

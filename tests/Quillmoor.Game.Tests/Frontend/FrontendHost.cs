@@ -68,6 +68,8 @@ internal sealed class FrontendHost
     public static FrontendHost InLevel(string sceneName = "Game1", bool online = true, StandInAdvertising? ads = null)
     {
         var game = Start(Level, online, ads);
+        // No main menu ran its probe here; the level start reads the outcome it would have left.
+        VariblesGlobal._StateInternet = online ? 0 : 1;
         game.Host.Step();
         VariblesGlobal.sceneName = sceneName;
         return game;

@@ -47,6 +47,6 @@ public static class AdTemplates
 
         var close = UiBuild.Button(root, "VideoClose", overlay, nameof(RewardedVideoOverlay.CloseVideo), 1f, 0f, 110, 110, -40, 40,
             ButtonStyle.Secondary, "VideoCloseText", "✕", 60f);
-        close.Get<UiButton>()!.HotKey = "Back";
+        close.Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 }

@@ -19,7 +19,7 @@ public static class PolicyScene
         policy.Panel1 = Panel(canvas, "Panel1", "Your data, your choice",
             "Quillmoor shows a short video when you ask for a gift of coins. May the advertising partners use " +
             "information about this device to choose videos that suit you? You can change your mind here at any time.");
-        Button(policy.Panel1, policy, nameof(UI_policy.btnYes), "Yes, suit the videos to me", ButtonStyle.Primary, 0, 0);
+        Button(policy.Panel1, policy, nameof(UI_policy.btnYes), "Yes, please", ButtonStyle.Primary, 0, 0);
         Button(policy.Panel1, policy, nameof(UI_policy.btnNo), "No, thank you", ButtonStyle.Secondary, 1, 0);
         Button(policy.Panel1, policy, nameof(UI_policy.btnShowParntners), "Our partners", ButtonStyle.Quiet, 0, 1);
         Button(policy.Panel1, policy, nameof(UI_policy.btnPolicyWeb), "Privacy policy", ButtonStyle.Quiet, 1, 1);
@@ -37,10 +37,10 @@ public static class PolicyScene
 
     private static SceneObject Panel(SceneObject canvas, string name, string title, string text)
     {
-        var card = UiBuild.Card(canvas, name, 0.5f, 0.5f, 1300, 820);
+        var card = UiBuild.Card(canvas, name, 0.5f, 0.5f, 1300, 760);
         var panel = card.Parent!;
         UiBuild.Label(card, name + "Title", title, UiTheme.TitleSize - 6, 0.5f, 0f, 1160, 100, 0, 40, UiTheme.Gold, bold: true);
-        var body = UiBuild.Label(card, name + "Text", text, UiTheme.BodySize + 2, 0.5f, 0f, 1120, 300, 0, 160, align: TextAlign.Left);
+        var body = UiBuild.Label(card, name + "Text", text, UiTheme.BodySize + 2, 0.5f, 0f, 1120, 260, 0, 160, align: TextAlign.Left);
         body.Get<UiText>()!.VerticalAlign = 0f;
         return panel;
     }

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -11,8 +12,8 @@ public sealed class GameMode : LoadNextScreen
     public static readonly string[] Boxes = ["VeryEasy", "Easy", "Classic", "Hard"];
 
     /// <summary>Picture names of a ticked and an unticked box.</summary>
-    public string ImgCheck = "BoxChecked";
-    public string ImgUnCheck = "BoxUnchecked";
+    public string ImgCheck = IconNames.Check;
+    public string ImgUnCheck = IconNames.Uncheck;
 
     protected override string? NextScene => "SelectCharacter";
 

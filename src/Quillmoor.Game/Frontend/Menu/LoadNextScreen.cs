@@ -11,12 +11,14 @@ public abstract class LoadNextScreen : Behaviour, IFrameStep
 {
     public bool ClickStart;
 
+    private Engine.Scenes.SceneObject? loadingPanel;
+
     /// <summary>The scene to load once the choice is made; null loads nothing.</summary>
     protected abstract string? NextScene { get; }
 
     protected void BeginLoad()
     {
-        this.ShowLoadingPanel();
+        loadingPanel = this.ShowLoadingPanel();
         ClickStart = true;
     }
 
@@ -24,6 +26,8 @@ public abstract class LoadNextScreen : Behaviour, IFrameStep
     {
         if (!ClickStart) return;
         ClickStart = false;
-        if (NextScene is { } next) this.TryLoadScene(next);
+        if (NextScene is { } next && this.TryLoadScene(next)) return;
+        // Nothing loads, so the screen must not stay covered.
+        Destroy(loadingPanel);
     }
 }

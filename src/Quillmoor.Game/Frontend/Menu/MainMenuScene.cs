@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -21,7 +22,7 @@ public static class MainMenuScene
 
         MenuBackdrop.Build(scene, new Vector3(0.4f, 1.7f, -5.6f), new Vector3(1.1f, 1.45f, 4f));
         MenuFigures.Granny(scene, "GrandMA", new Vector3(-1.25f, 0, 0.9f), 160f);
-        var grandpa = MenuFigures.Grandpa(scene, "MainMenuPa", new Vector3(-4.5f, 0, 6.2f), 90f);
+        var grandpa = MenuFigures.Grandpa(scene, "GrandPA", new Vector3(-4.5f, 0, 6.2f), 90f);
         grandpa.Add(new MenuStroll { From = new Vector3(-4.5f, 0, 6.3f), To = new Vector3(4.8f, 0, 6.3f) });
 
         var canvas = MenuScreen.Canvas(scene);
@@ -48,7 +49,7 @@ public static class MainMenuScene
     {
         var column = panelMain.AddChild("MenuColumn").Ui(1f, 0.5f, 600, 520, -110, 30);
         UiBuild.Button(column, "btnStart", menu, nameof(MainMenu.btnStart), 0.5f, 0f, 600, 150, 0, 0,
-            labelName: "BtnStartText", textSize: 60f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 60f);
         UiBuild.Button(column, "btnShop", menu, nameof(MainMenu.btnShop), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186,
             ButtonStyle.Secondary, "BtnShopText");
         UiBuild.Button(column, "btnlanguage", menu, nameof(MainMenu.btnlanguage), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186 + UiTheme.ButtonHeight + UiTheme.Gap,
@@ -78,6 +79,6 @@ public static class MainMenuScene
         var present = icon.Add(new IcoPresent());
         icon.Add(new UiImage { Color = new Color32(0, 0, 0, 120), CornerRadius = 75 });
         icon.Add(new UiButton()).Bind(present, nameof(IcoPresent.ShowRewad));
-        Pictograms.Gift(icon, "IcoPresentPicture", 118);
+        icon.AddChild("IcoPresentPicture").Ui(0.5f, 0.5f, 104, 104).Add(new UiImage { Sprite = IconNames.Gift, Color = UiTheme.Gold });
     }
 }

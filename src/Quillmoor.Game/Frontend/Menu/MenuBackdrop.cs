@@ -3,6 +3,7 @@ using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Content.Audio;
 
 namespace Quillmoor.Game.Frontend;
 
@@ -15,7 +16,7 @@ internal static class MenuBackdrop
     public static void Build(Scene scene, Vector3 cameraAt, Vector3 lookAt, float fieldOfView = 55f)
     {
         scene.Environment.Sky = new Color32(6, 8, 16);
-        scene.Environment.Ambient = new Color32(22, 24, 38);
+        scene.Environment.Ambient = new Color32(34, 36, 54);
         scene.Environment.FogColor = new Color32(10, 12, 22);
         scene.Environment.FogDensity = 0.045f;
 
@@ -30,12 +31,15 @@ internal static class MenuBackdrop
         Fence(scene);
         Lantern(scene, new Vector3(-0.2f, 0, 1.8f));
 
-        var moon = scene.CreateObject("Moon").At(-22f, 26f, 70f);
-        moon.Add(new MeshRenderer(Mesh.Sphere(7f), MenuLook.Moon) { Unlit = true });
-        scene.CreateObject("MoonLight").At(-10f, 14f, 20f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 0.9f, Range = 60f });
+        // The moon hangs in the upper right of every view, clear of the headings.
+        var forward = Vector3.Normalize(lookAt - cameraAt);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var moon = scene.CreateObject("Moon").At(cameraAt + Vector3.Normalize(forward + right * 0.62f + Vector3.UnitY * 0.4f) * 85f);
+        moon.Add(new MeshRenderer(Mesh.Sphere(6f), MenuLook.Moon) { Unlit = true });
+        scene.CreateObject("MoonLight").At(-10f, 14f, 20f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 1.3f, Range = 70f });
 
         var wind = scene.CreateObject("NightWind");
-        wind.Add(new AudioSource { Clip = new AudioClip("AmbientNight", 30f, Loop: true), Loop = true, Spatial = false, Volume = 0.5f, PlayOnActivate = true });
+        wind.Add(new AudioSource { Clip = SoundCatalog.Clip("Wind"), Loop = true, Spatial = false, Volume = 0.5f, PlayOnActivate = true });
     }
 
     private static void Ground(Scene scene)
@@ -53,6 +57,10 @@ internal static class MenuBackdrop
         house.Child("Chimney", c => c.At(2.8f, 7.2f, 1f).With(new MeshRenderer(Mesh.Box(0.8f, 2.2f, 0.8f), MenuLook.Roof)));
         house.Child("Door", d => d.At(0, 1.15f, -3.52f).With(new MeshRenderer(Mesh.Box(1.2f, 2.3f, 0.08f), MenuLook.Roof)));
         house.Child("WindowLit", w => w.At(-3f, 3.1f, -3.52f).With(new MeshRenderer(Mesh.Box(1.2f, 1.3f, 0.05f), MenuLook.Window)));
+        house.Child("MullionV", m => m.At(-3f, 3.1f, -3.56f).With(new MeshRenderer(Mesh.Box(0.08f, 1.3f, 0.04f), MenuLook.Roof)));
+        house.Child("MullionH", m => m.At(-3f, 3.1f, -3.56f).With(new MeshRenderer(Mesh.Box(1.2f, 0.08f, 0.04f), MenuLook.Roof)));
+        house.Child("PorchLamp", l => l.At(0.9f, 2.5f, -3.7f).With(new MeshRenderer(Mesh.Sphere(0.18f), MenuLook.LampGlass)));
+        house.Child("PorchLight", l => l.At(0.9f, 2.3f, -4.4f).With(new Light { Color = new Color32(255, 160, 80), Intensity = 1.2f, Range = 6f }));
         house.Child("WindowLight", l => l.At(-3f, 3f, -4.6f).With(new Light { Color = new Color32(255, 170, 90), Intensity = 1.4f, Range = 7f }));
         house.Child("WindowDark", w => w.At(3f, 3.1f, -3.52f).With(new MeshRenderer(Mesh.Box(1.2f, 1.3f, 0.05f), MenuLook.DarkWindow)));
         house.Child("WindowAttic", w => w.At(0, 5.6f, -3.52f).With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.05f), MenuLook.DarkWindow)));

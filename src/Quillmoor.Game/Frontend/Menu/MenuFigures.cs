@@ -22,9 +22,9 @@ internal static class MenuFigures
         Part(root, "Apron", Mesh.Box(0.34f, 0.5f, 0.04f), MenuLook.Apron, 0, 1.02f, 0.24f);
         Part(root, "Shawl", Mesh.Box(0.62f, 0.22f, 0.42f), MenuLook.GrannyShawl, 0, 1.5f, 0);
         var head = Part(root, "Head", Mesh.Sphere(0.34f), MenuLook.Skin, 0, 1.78f, 0.02f);
-        Part(head, "Hair", Mesh.Sphere(0.36f), MenuLook.GreyHair, 0, 0.05f, -0.04f);
-        Part(head, "Bun", Mesh.Sphere(0.18f), MenuLook.GreyHair, 0, 0.12f, -0.2f);
-        Part(head, "Glasses", Mesh.Box(0.26f, 0.05f, 0.02f), MenuLook.Iron, 0, 0.02f, 0.17f);
+        Part(head, "Hair", Mesh.Sphere(0.37f), MenuLook.GreyHair, 0, 0.07f, -0.05f);
+        Part(head, "Bun", Mesh.Sphere(0.2f), MenuLook.GreyHair, 0, 0.2f, -0.12f);
+        Face(head, 0.17f);
         Part(root.FindChild("ArmR")!, "Pan", Mesh.Cylinder(0.3f, 0.06f), MenuLook.Iron, 0, -0.66f, 0.12f);
         return Animate(root);
     }
@@ -34,10 +34,11 @@ internal static class MenuFigures
         var root = Root(scene, name, at, yaw);
         Limbs(root, MenuLook.Trousers, MenuLook.GrandpaShirt, legLength: 0.78f);
         Part(root, "Body", Mesh.Capsule(0.58f, 0.9f), MenuLook.GrandpaShirt, 0, 1.22f, 0);
-        Part(root, "Belly", Mesh.Sphere(0.5f), MenuLook.GrandpaShirt, 0, 1.1f, 0.1f);
+        Part(root, "Belly", Mesh.Sphere(0.5f), MenuLook.GrandpaShirt, 0, 1.12f, 0.04f);
         Part(root, "Braces", Mesh.Box(0.44f, 0.56f, 0.04f), MenuLook.Blood, 0, 1.3f, 0.27f);
         var head = Part(root, "Head", Mesh.Sphere(0.36f), MenuLook.Skin, 0, 1.86f, 0.02f);
         Part(head, "Beard", Mesh.Sphere(0.28f), MenuLook.GreyHair, 0, -0.12f, 0.1f);
+        Face(head, 0.18f);
         Part(head, "Cap", Mesh.Cylinder(0.4f, 0.12f), MenuLook.Cap, 0, 0.15f, 0);
         Part(head, "Peak", Mesh.Box(0.3f, 0.03f, 0.18f), MenuLook.Cap, 0, 0.1f, 0.2f);
         Part(root.FindChild("ArmR")!, "Hammer", Mesh.Box(0.06f, 0.5f, 0.06f), MenuLook.Wood, 0, -0.72f, 0.08f)
@@ -60,6 +61,14 @@ internal static class MenuFigures
             Part(arm, "Sleeve", Mesh.Capsule(0.14f, 0.62f), arms, 0, -0.3f, 0);
             Part(arm, "Hand", Mesh.Sphere(0.12f), MenuLook.Skin, 0, -0.64f, 0);
         }
+    }
+
+    /// <summary>Two dark eyes and a nose on the front of a head of the given radius.</summary>
+    private static void Face(SceneObject head, float radius)
+    {
+        Part(head, "EyeL", Mesh.Sphere(0.05f), MenuLook.Iron, -0.065f, 0.03f, radius * 0.9f);
+        Part(head, "EyeR", Mesh.Sphere(0.05f), MenuLook.Iron, 0.065f, 0.03f, radius * 0.9f);
+        Part(head, "Nose", Mesh.Sphere(0.07f), MenuLook.Skin, 0, -0.02f, radius);
     }
 
     private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material, float x, float y, float z)

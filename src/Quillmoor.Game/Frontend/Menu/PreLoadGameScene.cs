@@ -17,9 +17,9 @@ public static class PreLoadGameScene
 
         var canvas = MenuScreen.Canvas(scene);
         var task = scene.CreateObject("PanelTask").With(new PanelTask()).Get<PanelTask>()!;
-        var card = UiBuild.Card(canvas, "BriefingCard", 0.5f, 0f, 1300, 720, 0, 110);
+        var card = UiBuild.Card(canvas, "BriefingCard", 0.5f, 0f, 1300, MissionCard.Height + 20, 0, 170);
         MissionCard.Fill(card);
         UiBuild.Button(canvas, nameof(PanelTask.StartGame), task, nameof(PanelTask.StartGame), 0.5f, 1f, 560, 140, 0, -80,
-            labelName: "BtnStartText", textSize: 56f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 56f);
     }
 }

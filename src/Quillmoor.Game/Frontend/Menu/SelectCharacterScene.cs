@@ -13,9 +13,9 @@ public static class SelectCharacterScene
     public static void Build(Scene scene)
     {
         scene.CreateObject("TextTable").With(new VariblesGlobalText());
-        MenuBackdrop.Build(scene, new Vector3(0, 1.55f, -3.6f), new Vector3(0, 1.35f, 3f), 52f);
-        MenuFigures.Granny(scene, "GrandMA", new Vector3(-1.05f, 0, 0.6f), 170f);
-        MenuFigures.Grandpa(scene, "GrandPA", new Vector3(1.05f, 0, 0.6f), 190f);
+        MenuBackdrop.Build(scene, new Vector3(0, 1.3f, -4.4f), new Vector3(0, 1.1f, 3f), 52f);
+        MenuFigures.Granny(scene, "GrandMA", new Vector3(-1.9f, 0, 0.6f), 168f);
+        MenuFigures.Grandpa(scene, "GrandPA", new Vector3(1.9f, 0, 0.6f), 192f);
 
         var canvas = MenuScreen.Canvas(scene);
         var select = scene.CreateObject("SelectCharacter").With(new SelectCharacter()).Get<SelectCharacter>()!;
@@ -28,10 +28,10 @@ public static class SelectCharacterScene
     /// <summary>A tall button over one figure: the figure shows through its top, the skills sit at its foot.</summary>
     private static void Side(SceneObject canvas, SelectCharacter select, string op, string who, float x)
     {
-        var button = UiBuild.Button(canvas, op, select, op, 0.5f, 0f, 620, 800, x, 210, ButtonStyle.Quiet);
-        button.Get<UiImage>()!.Color = new Color32(0, 0, 0, 40);
-        var skills = UiBuild.Card(button, op + "Skills", 0.5f, 1f, 600, 300, 0, -10);
+        var button = UiBuild.Button(canvas, op, select, op, 0.5f, 0f, 620, 860, x, 190, ButtonStyle.Quiet);
+        button.Get<UiImage>()!.Color = new Color32(255, 240, 220, 10);
+        var skills = UiBuild.Card(button, op + "Skills", 0.5f, 1f, 600, 236, 0, -10);
         for (int i = 1; i <= 3; i++)
-            UiBuild.Label(skills, who + "Skill" + i, "", UiTheme.HeadingSize - 4, 0.5f, 0f, 520, 80, 0, 20 + (i - 1) * 88, UiTheme.Gold, bold: true);
+            UiBuild.Label(skills, who + "Skill" + i, "", UiTheme.BodySize + 6, 0.5f, 0f, 520, 64, 0, 18 + (i - 1) * 68, UiTheme.Gold, bold: true);
     }
 }

@@ -19,7 +19,7 @@ public static class SelectModeScene
         var mode = scene.CreateObject("GameMode").With(new GameMode()).Get<GameMode>()!;
         MenuScreen.Heading(canvas, "TextMode");
 
-        var card = UiBuild.Card(canvas, "ModeCard", 0.5f, 0f, 900, 640, 0, 220);
+        var card = UiBuild.Card(canvas, "ModeCard", 0.5f, 0f, 900, 600, 0, 200);
         var rows = new (string Op, string Box, string Label)[]
         {
             (nameof(GameMode.SelectVeryEasy), "VeryEasy", "TextVeryEasy"),
@@ -30,12 +30,12 @@ public static class SelectModeScene
         for (int i = 0; i < rows.Length; i++)
         {
             var (op, box, label) = rows[i];
-            var row = UiBuild.Button(card, op, mode, op, 0.5f, 0f, 780, 120, 0, 40 + i * 146, ButtonStyle.Quiet);
+            var row = UiBuild.Button(card, op, mode, op, 0.5f, 0f, 780, 112, 0, 40 + i * 136, ButtonStyle.Quiet);
             UiBuild.Image(row, box, UiTheme.Bone, 0f, 0.5f, 84, 84, 24, 0, mode.ImgUnCheck, corner: 12);
             UiBuild.Label(row, label, "", UiTheme.HeadingSize, 0f, 0.5f, 600, 110, 140, 0, align: TextAlign.Left);
         }
 
         UiBuild.Button(canvas, nameof(GameMode.StartGame), mode, nameof(GameMode.StartGame), 0.5f, 1f, 560, 140, 0, -70,
-            labelName: "BtnStartText", textSize: 56f).Get<UiButton>()!.HotKey = "Confirm";
+            labelName: "BtnStartText", textSize: 56f);
     }
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Frontend;
@@ -17,10 +18,10 @@ public static class GamePanelTemplates
     private static void TaskGame(SceneObject root)
     {
         var panel = root.Add(new PanelTaskGame());
-        var card = PanelFrame.Create(root, 1300, 840);
+        var card = PanelFrame.Create(root, 1300, MissionCard.Height + 180);
         MissionCard.Fill(card);
         UiBuild.Button(card, "sBack", panel, nameof(PanelTaskGame.sBack), 0.5f, 1f, 460, UiTheme.ButtonHeight, 0, -44,
-            labelName: "BtnStartText").Get<UiButton>()!.HotKey = "Back";
+            labelName: "BtnStartText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 
     private static void Phone(SceneObject root)
@@ -43,7 +44,7 @@ public static class GamePanelTemplates
         // The son has no entry in the text table; his number is marked with a heart.
         card.FindChild("PanelPhoneSon")!.Get<UiText>()!.Text = "♥";
         UiBuild.Button(card, "sBack", panel, nameof(PanelPhone.sBack), 0.5f, 1f, 520, UiTheme.ButtonHeight, 0, -40,
-            ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 
     private static void Setup(SceneObject root)
@@ -54,14 +55,26 @@ public static class GamePanelTemplates
         Row(card, panel, "Sensitivity", "◎", 190, "SensitivityValue", nameof(PanelSetup.sMinus), nameof(PanelSetup.sPlus));
         Row(card, panel, "Volume", "♪", 330, "VolumeValue", nameof(PanelSetup.VolumeMinus), nameof(PanelSetup.VolumePlus));
 
-        UiBuild.Label(card, "FullscreenIcon", "⛶", 64f, 0f, 0f, 140, 110, 70, 470);
-        UiBuild.Button(card, "FullscreenToggle", panel, nameof(PanelSetup.FullscreenToggle), 0.5f, 0f, 150, 110, 0, 470,
-            ButtonStyle.Secondary, "FullscreenValue", "□", 64f);
+        ScreenCorners(card, "FullscreenIcon", 70 + 35, 470 + 20);
+        var toggle = UiBuild.Button(card, "FullscreenToggle", panel, nameof(PanelSetup.FullscreenToggle), 0.5f, 0f, 130, 110, -230, 470,
+            ButtonStyle.Secondary);
+        UiBuild.Image(toggle, "FullscreenValue", UiTheme.Bone, 0.5f, 0.5f, 76, 76, sprite: IconNames.Uncheck);
 
         UiBuild.Button(card, "sBack", panel, nameof(PanelSetup.sBack), 0.5f, 1f, 440, UiTheme.ButtonHeight, -240, -44,
-            ButtonStyle.Secondary, "SetupBackText").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Secondary, "SetupBackText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
         UiBuild.Button(card, "MainMenu", panel, nameof(PanelSetup.MainMenu), 0.5f, 1f, 440, UiTheme.ButtonHeight, 240, -44,
             labelName: "SetupMainMenuText");
+    }
+
+    /// <summary>Four corner marks of a screen: the fullscreen row's picture.</summary>
+    private static void ScreenCorners(SceneObject card, string name, float x, float y)
+    {
+        var box = card.AddChild(name).Ui(0f, 0f, 70, 70, x, y);
+        foreach (var (cx, cy) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
+        {
+            UiBuild.Image(box, $"{name}H{cx}{cy}", UiTheme.Bone, cx, cy, 26, 7);
+            UiBuild.Image(box, $"{name}V{cx}{cy}", UiTheme.Bone, cx, cy, 7, 26);
+        }
     }
 
     private static void Row(SceneObject card, PanelSetup panel, string name, string icon, float y, string valueName, string minus, string plus)

@@ -19,8 +19,8 @@ public sealed class PanelEndDop : Behaviour
     public void ButtonVictory()
     {
         VariblesGlobal.BlockScreebObjM = 0;
-        this.ShowLoadingPanel();
-        this.TryLoadScene(ChapterTable.WinSceneOf(Scene.Name));
+        var cover = this.ShowLoadingPanel();
+        if (!this.TryLoadScene(ChapterTable.WinSceneOf(Scene.Name))) Destroy(cover);
     }
 
     public void ButtonClose()

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Quillmoor.Engine.Behaviours;
+using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -84,7 +86,7 @@ public sealed class PanelSetup : Behaviour
 
     private void ShowFullscreen()
     {
-        if (Owner.FindChild("FullscreenValue") is null) return;
-        this.SetLabel("FullscreenValue", PlayerPreferences.Fullscreen(Platform.Services.Store) ? "■" : "□");
+        if (Owner.FindChild("FullscreenValue")?.Get<UiImage>() is not { } box) return;
+        box.Sprite = PlayerPreferences.Fullscreen(Platform.Services.Store) ? IconNames.Check : IconNames.Uncheck;
     }
 }

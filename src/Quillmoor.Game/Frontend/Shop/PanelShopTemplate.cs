@@ -10,7 +10,7 @@ public static class PanelShopTemplate
     public const string Path = "UI/PanelShop";
 
     private const float TileWidth = 270f;
-    private const float TileHeight = 560f;
+    private const float TileHeight = 530f;
 
     public static void Build(SceneObject root)
     {
@@ -35,18 +35,18 @@ public static class PanelShopTemplate
         for (int i = 0; i < goods.Length; i++)
         {
             var g = goods[i];
-            var tile = UiBuild.Image(card, "Tile" + g.Name, UiTheme.PanelInset, 0.5f, 0.5f, TileWidth, TileHeight, start + i * (TileWidth + gap), 10, corner: UiTheme.Corner);
+            var tile = UiBuild.Image(card, "Tile" + g.Name, UiTheme.PanelInset, 0.5f, 0.5f, TileWidth, TileHeight, start + i * (TileWidth + gap), -20, corner: UiTheme.Corner);
             var picture = g.Picture(tile, "Picture" + g.Name, 170);
             picture.Rect!.Anchor(0.5f, 0f, 170, 170, 0, 30);
             UiBuild.Label(tile, g.Label, "", UiTheme.BodySize, 0.5f, 0f, TileWidth - 20, 96, 0, 210);
-            Pictograms.Coin(tile, "PriceCoin" + g.Name, 44, 0.5f, 0f, -38, 320);
+            Pictograms.Coin(tile, "PriceCoin" + g.Name, 44, 0.5f, 0f, -44, 316);
             UiBuild.Label(tile, "Price" + g.Name, g.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                UiTheme.HeadingSize, 0.5f, 0f, 110, 60, 30, 312, UiTheme.Gold, TextAlign.Left, bold: true);
+                UiTheme.HeadingSize, 0.5f, 0f, 110, 60, 47, 308, UiTheme.Gold, TextAlign.Left, bold: true);
             UiBuild.Button(tile, g.Buy, shop, g.Buy, 0.5f, 1f, TileWidth - 40, UiTheme.ButtonHeight - 10, 0, -20,
                 labelName: g.BuyText);
         }
 
         UiBuild.Button(card, "sBack", shop, nameof(PanelShop.sBack), 0f, 1f, 340, UiTheme.ButtonHeight, 40, -36,
-            ButtonStyle.Secondary, "TextShopBack").Get<UiButton>()!.HotKey = "Back";
+            ButtonStyle.Secondary, "TextShopBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 }

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Audio;
+using Quillmoor.Game.Content.Audio;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 
@@ -17,7 +18,7 @@ public static class CommonTemplates
     private static void ClickSound(SceneObject root) =>
         root.Add(new AudioSource
         {
-            Clip = new AudioClip("SoundClick", 0.12f),
+            Clip = SoundCatalog.Clip("SoundClick"),
             Spatial = false,
             PlayOnActivate = true,
             RemoveWhenDone = true,

@@ -23,6 +23,9 @@ public static class UiTheme
     public const float BodySize = 34f;
     public const float SmallSize = 28f;
 
+    /// <summary>The key action that closes the panel in front (Esc on the desktop); with no panel open it opens the settings.</summary>
+    public const string BackKey = "Settings";
+
     public const float ButtonHeight = 112f;
     public const float Corner = 16f;
     public const float Gap = 24f;
