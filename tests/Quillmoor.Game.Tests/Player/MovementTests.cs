@@ -30,13 +30,12 @@ public sealed class MovementTests
     }
 
     [Theory]
-    [InlineData(1, 4f)]
-    [InlineData(2, 6f)]
-    public void Holding_the_stick_forward_walks_the_rig_at_that_speed(int character, float expected)
+    [InlineData(false, 4f)]
+    [InlineData(true, 6f)]
+    public void Holding_the_stick_forward_walks_the_rig_at_its_speed(bool drink, float expected)
     {
-        var room = PlayerRoom.Start(character);
-        if (character == 2) VariblesGlobal.BankaEnergyTime = 30f;
-        if (character == 1) VariblesGlobal.SelectCharacter = 2;
+        var room = PlayerRoom.Start(character: 2);
+        if (drink) VariblesGlobal.BankaEnergyTime = 30f;
         room.Host.Step(2);
         var start = room.Rig.Position;
 
