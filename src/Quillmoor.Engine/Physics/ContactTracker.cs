@@ -29,6 +29,7 @@ internal sealed class ContactTracker(PhysicsWorld world)
         {
             var m = all[i];
             if (m.IsTrigger || m.LastMovedStep < step - 1 || !m.IsLive || IsSimulated(m)) continue;
+            bool moverListens = Listens(m);
             var swollen = m.Shape.Swollen(TouchMargin);
             var box = swollen.Bounds();
             candidates.Clear();
@@ -36,6 +37,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
             foreach (var c in candidates)
             {
                 if (c == m || c.IsTrigger || !c.IsLive || IsSimulated(c) || PhysicsWorld.SameThing(m, c)) continue;
+                // A touch nobody listens to is not worth the test.
+                if (!moverListens && !Listens(c)) continue;
                 if (!box.Overlaps(c.Bounds) || !ShapeQueries.Overlap(c.Shape, swollen)) continue;
                 long key = Key(m, c);
                 if (touching.TryGetValue(key, out var t)) { touching[key] = (t.A, t.B, stamp); continue; }
@@ -55,6 +58,13 @@ internal sealed class ContactTracker(PhysicsWorld world)
             else ended.Add(key);
         }
         foreach (var key in ended) touching.Remove(key);
+    }
+
+    private static bool Listens(Collider c)
+    {
+        foreach (var comp in c.Owner.Components)
+            if (comp is IContactHandler) return true;
+        return false;
     }
 
     /// <summary>Colliders of dynamic bodies: the body solver reports their collisions.</summary>

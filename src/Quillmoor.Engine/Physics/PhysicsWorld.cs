@@ -158,6 +158,9 @@ public sealed partial class PhysicsWorld
         contacts.Dispatch();
     }
 
+    /// <summary>Runs one fixed step outside the frame loop (benchmarks).</summary>
+    public void StepForBenchmark(float dt) => Step(dt);
+
     /// <summary>Two colliders of one object or one body never meet each other.</summary>
     internal static bool SameThing(Collider a, Collider b) =>
         a.Owner == b.Owner || (a.Body is not null && a.Body == b.Body);

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -9,6 +10,8 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
+        FrontendScenes.Register(scenes);
+        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
     }
 }

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -11,6 +12,8 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
+        FrontendTemplates.Register(templates);
+        // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.

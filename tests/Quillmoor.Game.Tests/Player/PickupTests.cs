@@ -97,7 +97,7 @@ public sealed class PickupTests
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.False(room.Shows("FPS_axe"));
         Assert.Equal(IcoBackPack.FullColour, BackpackColour(room));
-        Assert.NotNull(room.Object("IcoBackPack").Get<World.ChangeSizeImg>());
+        Assert.NotNull(room.Object("IcoBackPack").Get<Game.Frontend.ChangeSizeImg>());
         Assert.Equal(0f, VariblesGlobal.ClickBackPack);
     }
 

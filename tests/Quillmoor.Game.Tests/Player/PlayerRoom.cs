@@ -39,6 +39,8 @@ internal sealed class PlayerRoom
     {
         var host = HeadlessHost.Start(RoomBoot.Instance, scene, beforeLoad: p => p.RethrowFaults = true);
         VariblesGlobal.SelectCharacter = character;
+        // Offline: the level's opening interstitial, which covers the screen, is skipped.
+        VariblesGlobal._StateInternet = 1;
         host.Step(SettleFrames);
         return new PlayerRoom(host);
     }
