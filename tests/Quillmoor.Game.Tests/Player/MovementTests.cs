@@ -118,8 +118,8 @@ public sealed class MovementTests
     [InlineData(-1f, -4f, true, "FootstepWood")]
     [InlineData(3f, -5f, true, "FootstepStone")]
     [InlineData(3f, 0.5f, true, "FootstepLand")]
-    [InlineData(-1f, -4f, false, "FootstepSoft")]
-    [InlineData(3f, 0.5f, false, "FootstepSoft")]
+    [InlineData(-1f, -4f, false, "FootstepCrouch")]
+    [InlineData(3f, 0.5f, false, "FootstepCrouch")]
     public void Footsteps_come_from_the_ground_underfoot_and_crouched_always_from_the_soft_group(float x, float z, bool upright, string group)
     {
         var room = PlayerRoom.Start();
@@ -170,7 +170,7 @@ public sealed class MovementTests
         from = room.Host.Platform.Audio.Played.Count;
         room.Host.RunUntil(() => room.Walker.m_CharacterController.IsGrounded, 3f, "landing");
         room.Host.Step();
-        Assert.Equal(landings, room.Host.Platform.Audio.Played.Skip(from).Count(p => p.Clip == "PlayerLanding"));
+        Assert.Equal(landings, room.Host.Platform.Audio.Played.Skip(from).Count(p => p.Clip == "Landing"));
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class PlayerContentTests
         var clips = room.Walker.m_FootstepSounds.Select(c => c.Name).ToList();
 
         Assert.Equal(16, clips.Distinct().Count());
-        string[] groups = ["Land", "Wood", "Stone", "Soft"];
+        string[] groups = ["Land", "Wood", "Stone", "Crouch"];
         for (int g = 0; g < 4; g++)
             Assert.All(clips.Skip(g * 4).Take(4), c => Assert.Contains(groups[g], c));
         Assert.NotNull(room.Walker.m_LandSound);
