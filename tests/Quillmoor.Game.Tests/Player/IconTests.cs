@@ -80,7 +80,7 @@ public sealed class IconTests
     public void The_camera_comes_out_of_the_backpack_lower_and_the_next_object_at_the_put_down_point()
     {
         var room = PlayerRoom.Start(character: 2);
-        room.Scene.Spawn("Objects/gm_camera", new Vector3(-1f, 0.1f, -2f), Quaternion.Identity);
+        room.Scene.Spawn("Objects/gm_camera", PlayerRoom.ClearSpot, Quaternion.Identity);
         room.Host.Step(10);
         room.Host.Click("IcoBackPack");
         room.TakeByTap("gm_camera");
@@ -136,7 +136,7 @@ public sealed class IconTests
 
     private static void SpawnDrink(PlayerRoom room)
     {
-        room.Scene.Spawn("Objects/BankaEnergy", new Vector3(-1f, 0.1f, -2f), Quaternion.Identity).Name = "Drink";
+        room.Scene.Spawn("Objects/BankaEnergy", PlayerRoom.ClearSpot, Quaternion.Identity).Name = "Drink";
         room.Host.Step(5);
     }
 
@@ -191,7 +191,7 @@ public sealed class IconTests
         var runner = Runner(room, brokeTheRule: true);
         room.Host.Step();
 
-        room.Host.PressAction("Shoot");
+        room.Host.PressAction("Attack");
         var bullet = room.Object("Bullet");
         Assert.Equal(room.Object("BulletPos").Position, bullet.Position);
         Assert.True(Vector3.Distance(room.Eyes.Forward, bullet.Get<GSR_Bullet>()!._StartPos) < 1e-4f);
@@ -212,7 +212,7 @@ public sealed class IconTests
         Runner(room, brokeTheRule: false);
         room.Host.Step();
 
-        room.Host.PressAction("Shoot");
+        room.Host.PressAction("Attack");
         room.Host.StepSeconds(0.15f);
         Assert.Equal("You broke the rules!", VariblesGlobal.infoboxText_V2);
         Assert.Equal(0, VariblesGlobal.ColsDropBoys);
@@ -230,7 +230,7 @@ public sealed class IconTests
     {
         var room = PlayerRoom.Start(scene: "GameSquidRedLine");
         room.Face(room.Object("WallNorth").Position);
-        room.Host.PressAction("Shoot");
+        room.Host.PressAction("Attack");
         room.Host.StepSeconds(0.5f);
 
         Assert.Equal(0, VariblesGlobal.ColsDropBoys);

@@ -36,6 +36,7 @@ public sealed class MovementTests
     {
         var room = PlayerRoom.Start(character: 2);
         if (drink) VariblesGlobal.BankaEnergyTime = 30f;
+        room.Teleport(new Vector3(-1.5f, PlayerRoom.StandingHeight, -5.5f));
         room.Host.Step(2);
         var start = room.Rig.Position;
 
@@ -115,10 +116,10 @@ public sealed class MovementTests
     }
 
     [Theory]
-    [InlineData(-1f, -4f, true, "FootstepWood")]
+    [InlineData(-1.5f, -5.5f, true, "FootstepWood")]
     [InlineData(3f, -5f, true, "FootstepStone")]
     [InlineData(3f, 0.5f, true, "FootstepLand")]
-    [InlineData(-1f, -4f, false, "FootstepCrouch")]
+    [InlineData(-1.5f, -5.5f, false, "FootstepCrouch")]
     [InlineData(3f, 0.5f, false, "FootstepCrouch")]
     public void Footsteps_come_from_the_ground_underfoot_and_crouched_always_from_the_soft_group(float x, float z, bool upright, string group)
     {
