@@ -15,6 +15,7 @@ public static class TemplateCatalog
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
         WorldTemplates.Register(templates);
+        // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.

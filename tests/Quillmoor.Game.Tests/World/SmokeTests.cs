@@ -43,7 +43,7 @@ public sealed class SmokeTests
         // Drifting slowly through the air, as if it were still flying.
         var body = bomb.Get<RigidBody>()!;
         body.UseGravity = false;
-        body.AddImpulse(new Vector3(0.5f, 0f, 0f));
+        body.AddImpulse(new Vector3(1f, 0f, 0f));
 
         level.Wait(1.9f);
         Assert.True(bomb.Exists);

@@ -36,7 +36,7 @@ public static class SmokeTemplates
     {
         Bottle(root);
         root.Add(new BoxCollider { Size = new Vector3(0.09f, 0.28f, 0.09f), Center = new Vector3(0f, 0.04f, 0f), AffectsNavigation = false });
-        root.Add(new RigidBody { Mass = 0.5f });
+        root.Add(new RigidBody { Mass = 1f });
         root.Child("Fuse", f => f.At(0f, 0.24f, 0f).Add(new ParticleEmitter
         {
             Kind = ParticleKind.Smoke, Color = new Color32(110, 110, 110, 150), Radius = 0.15f, Rate = 25f, Loop = true,
