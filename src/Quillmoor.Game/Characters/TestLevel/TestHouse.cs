@@ -28,6 +28,8 @@ internal static class TestHouse
         scene.Environment.Ambient = new Color32(30, 30, 38);
         scene.Environment.FogColor = new Color32(10, 12, 18);
         scene.Environment.FogDensity = 0.035f;
+        // Half-metre cells are fine enough for doorways of 1.5 and keep the characters' path searches cheap.
+        scene.Navigation.Settings.CellSize = 0.5f;
 
         Solid(scene, "Land", new Vector3(0f, -0.1f, 0f), new Vector3(36f, 0.2f, 36f), Grass);
         Solid(scene, "Wood", new Vector3(0f, 0.005f, 0f), new Vector3(20f, 0.01f, 14f), Planks);
