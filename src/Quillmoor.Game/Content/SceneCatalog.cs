@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Fixtures;
 
 namespace Quillmoor.Game.Content;
@@ -9,6 +10,6 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
-        scenes.Add(Characters.TestLevel.CharactersTestLevel.Name, Characters.TestLevel.CharactersTestLevel.Build);
+        CharactersTestLevel.Register(scenes);
     }
 }
