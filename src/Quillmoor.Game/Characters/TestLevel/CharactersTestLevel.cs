@@ -84,7 +84,9 @@ public static class CharactersTestLevel
         music.Add(new AudioSource { Clip = new AudioClip("MusicHorror", 30f, Loop: true), Spatial = false });
 
         var phone = scene.CreateObject("PhoneCallPoint").At(-8.7f, 0f, -5f);
-        var view = scene.CreateObject("PhoneCallView").At(-6.5f, 1.7f, -3.2f).Turned(25f, 230f);
+        var view = phone.AddChild("PhoneCallView");
+        view.Position = new Vector3(-6.5f, 1.7f, -3.2f);
+        view.Rotation = Engine.Maths.Rotations.Euler(25f, 230f, 0f);
         view.Add(new Camera { Priority = 10 });
         phone.Add(new PhonePolice { CameraShow = view });
 
