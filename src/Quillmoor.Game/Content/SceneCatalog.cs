@@ -11,5 +11,6 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         CharactersTestLevel.Register(scenes);
+        scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
     }
 }

@@ -11,7 +11,9 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
+        // Before the player's templates, which stand in for the body and the shot runner while these are missing.
         Boys.BoyTemplates.Register(templates);
+        Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.
         StandInTemplates.RegisterMissing(templates);

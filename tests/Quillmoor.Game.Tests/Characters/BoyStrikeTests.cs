@@ -4,7 +4,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>Catching a boy: the tap's window and reach, the striking items, the punch flag, and what a struck boy leaves.</summary>
 [Collection(CharactersCollection.Name)]

@@ -4,7 +4,7 @@ using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The hiding boys: their points, hiding and leaving, the telephone call, the ghost hint, footprints and cries.</summary>
 [Collection(CharactersCollection.Name)]

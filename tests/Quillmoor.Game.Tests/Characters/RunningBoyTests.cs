@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The running boys: their start by scene, the wait, the chain of points, and hiding inside furniture.</summary>
 [Collection(CharactersCollection.Name)]

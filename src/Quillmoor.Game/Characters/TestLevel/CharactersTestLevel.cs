@@ -6,6 +6,8 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.Boys;
+using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Rig;
 using static Quillmoor.Game.Content.Boys.CharacterBuilder;
 
 namespace Quillmoor.Game.Characters.TestLevel;
@@ -52,7 +54,7 @@ public static class CharactersTestLevel
         TestLevelPoints.Build(scene);
         Props(scene);
         People(scene);
-        PlayerStandIn.Build(scene, new Vector3(-5.25f, 0f, -10f));
+        scene.Spawn(PlayerRig.Path, new Vector3(-5.25f, PlayerRig.Height / 2f, -10f), Quaternion.Identity);
     }
 
     private static void People(Scene scene)
@@ -77,7 +79,7 @@ public static class CharactersTestLevel
 
     private static void Props(Scene scene)
     {
-        Content.UI.LevelHud.Build(scene);
+        scene.Spawn(LevelHudTemplate.Path);
 
         var music = scene.CreateObject("SoundAttack");
         music.Add(new MusicHorror());
@@ -95,7 +97,7 @@ public static class CharactersTestLevel
         Volume<SmokeStandIn>(scene, "SmokeCloud", new(9f, 0f, -5.8f), new(2.4f, 2f, 2.4f), new Color32(90, 90, 90, 120)).SetActive(false);
         Volume<ShootTriggerStandIn>(scene, "ShootTrigger", new(1.5f, 0f, 3.75f), new(1.6f, 2f, 1.6f), null);
         scene.CreateObject("PosShootBoy").At(4.75f, 0f, 12f);
-        scene.CreateObject("FPSspawnshoot").At(-5.25f, 0f, -12f);
+        scene.CreateObject("FPSspawnshoot").At(-5.25f, PlayerRig.Height / 2f, -12f);
 
         var dropOff = scene.CreateObject("DropOff").At(-3f, 0f, -10.6f);
         dropOff.Add(new BoxCollider { Size = new(2f, 1.6f, 0.4f), Center = new(0f, 0.8f, 0f) });

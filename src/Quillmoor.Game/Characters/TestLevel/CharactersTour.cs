@@ -4,7 +4,9 @@ using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Player.Movement;
 
 namespace Quillmoor.Game.Characters.TestLevel;
 
@@ -63,17 +65,24 @@ public sealed class CharactersTour : Behaviour, IFrameStep
         lookAt = target;
     }
 
-    // The rig is put in place with its body off, as the game moves it, so that nothing on the way counts as entered.
+    // The rig is put in place with its body off, as the game moves it, so that nothing on the way
+    // counts as entered; the view is turned through the look, which would otherwise turn it back.
     private void Hold()
     {
         var body = rig.GetAll<Collider>().ToArray();
         foreach (var c in body) c.Enabled = false;
-        rig.Position = standAt;
+        rig.Position = standAt + new Vector3(0f, PlayerRig.Height / 2f, 0f);
         foreach (var c in body) c.Enabled = true;
-        var flat = lookAt - standAt;
-        flat.Y = 0f;
-        if (flat.LengthSquared() > 1e-6f) rig.Rotation = Rotations.LookRotation(flat, Vector3.UnitY);
-        eye.Rotation = Rotations.LookRotation(lookAt - eye.Position, Vector3.UnitY);
+        var d = lookAt - eye.Position;
+        float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
+        float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
+        rig.LocalRotation = Rotations.Euler(0f, yaw, 0f);
+        eye.LocalRotation = Rotations.Euler(pitch, 0f, 0f);
+        if (rig.Get<FirstPersonController>() is { } walker)
+        {
+            walker.m_MouseLook.m_CharacterTargetRot = rig.LocalRotation;
+            walker.m_MouseLook.m_CameraTargetRot = eye.LocalRotation;
+        }
     }
 
     // The player waits far off while a boy runs to the bedroom wardrobe and climbs in.

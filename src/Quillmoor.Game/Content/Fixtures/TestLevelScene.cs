@@ -56,8 +56,8 @@ public static class TestLevelScene
         scene.CreateObject("boxShop").At(ShopBoxPosition)
             .With(new MeshRenderer(Mesh.Box(1f, 1f, 1f), CrateLook))
             .With(new BoxCollider { Size = Vector3.One });
-        scene.CreateObject("textcode").At(0f, 2.2f, 5.9f).Turned(0f, 180f)
-            .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
+        scene.CreateObject("textcode").At(0f, 1.8f, 5.8f)
+            .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160), Billboard = true });
 
         BuildItemsAndSpawnPoints(scene);
 
@@ -89,8 +89,8 @@ public static class TestLevelScene
         view.Add(new Camera());
         var hands = view.AddChild("CameraFPS");
         hands.Add(new Camera { Overlay = true });
-        hands.AddChild("FPS_textcode").At(0.25f, -0.25f, 0.6f)
-            .Add(new Label3D { Size = 0.05f, Color = new Color32(30, 30, 30) });
+        hands.AddChild("FPS_textcode").At(0.3f, -0.28f, 0.7f)
+            .Add(new Label3D { Size = 0.03f, Color = new Color32(200, 190, 170) });
     }
 
     // Items start parked along the west wall; the bootstrap moves each to one of its points.

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Content.UI;
 /// <summary>The look shared by heads-up boxes and panels: dark translucent plates, warm light text.</summary>
 public static class HudKit
 {
-    public static readonly Color32 Plate = new(12, 12, 18, 210);
+    public static readonly Color32 Plate = new(30, 28, 36, 225);
     public static readonly Color32 PanelPlate = new(10, 10, 16, 235);
     public static readonly Color32 ButtonPlate = new(46, 40, 48, 235);
     public static readonly Color32 LightText = new(238, 232, 220);

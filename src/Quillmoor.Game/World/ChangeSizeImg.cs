@@ -1,0 +1,5 @@
+using Quillmoor.Engine.Behaviours;
+
+namespace Quillmoor.Game.World;
+
+public sealed class ChangeSizeImg : Behaviour;

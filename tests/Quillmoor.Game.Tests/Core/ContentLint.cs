@@ -1,0 +1,59 @@
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Services;
+using Quillmoor.Game.Core;
+
+namespace Quillmoor.Game.Tests.Core;
+
+/// <summary>
+/// Builds every registered scene and spawns every registered template (each into a fresh level),
+/// runs a few frames, and lists every fault: a scene or template that cannot be built, a failing
+/// creation or frame step, with what the platform logged meanwhile.
+/// </summary>
+internal static class ContentLint
+{
+    private const int FramesToRun = 3;
+
+    public static List<string> Run(IGameSetup setup, string levelForTemplates)
+    {
+        var faults = new List<string>();
+        var probe = new Platform(ServiceSet.ForTests());
+        setup.Configure(probe);
+
+        foreach (var scene in probe.Scenes.Names.Order(StringComparer.Ordinal))
+            Check(setup, $"scene \"{scene}\"", scene, _ => { }, faults);
+
+        foreach (var path in probe.Templates.Paths.Order(StringComparer.Ordinal))
+            Check(setup, $"template \"{path}\"", levelForTemplates, host => SpawnAsItsSpawnerWould(host, path), faults);
+
+        return faults;
+    }
+
+    private static void SpawnAsItsSpawnerWould(HeadlessHost host, string path)
+    {
+        var spawned = host.Scene.Spawn(path);
+        if (spawned.IsUi) spawned.SetParent(VariblesGlobal._Canvas ?? host.Scene.FindCanvasObject());
+    }
+
+    private static void Check(IGameSetup setup, string what, string scene, Action<HeadlessHost> act, List<string> faults)
+    {
+        var log = new MemoryLog();
+        int found = faults.Count;
+        try
+        {
+            var host = HeadlessHost.Start(setup, scene, services: ServiceSet.ForTests(log: log));
+            host.Step();
+            int before = host.Platform.FaultCount;
+            if (before > 0) faults.Add($"{what}: {before} fault(s) while its scene \"{scene}\" started");
+            act(host);
+            host.Step(FramesToRun);
+            int after = host.Platform.FaultCount - before;
+            if (after > 0) faults.Add($"{what}: {after} fault(s) in its first frames");
+        }
+        catch (Exception e)
+        {
+            faults.Add($"{what}: {e.GetType().Name}: {e.Message}");
+        }
+        if (faults.Count == found) return;
+        foreach (var line in log.Lines) faults.Add($"    logged: {line}");
+    }
+}

@@ -1,0 +1,3 @@
+// Every game test shares the process-wide game state (each host start resets it), so the tests of
+// this assembly run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
