@@ -1,1 +1,4 @@
-System.Console.WriteLine("quillmoor");
+using Quillmoor.Desktop.Hosting;
+using Quillmoor.Desktop.Launch;
+
+return LaunchCommand.Run(args, DesktopRunner.Run);

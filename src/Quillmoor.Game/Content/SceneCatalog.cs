@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -11,6 +12,8 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         CharactersTestLevel.Register(scenes);
+        FrontendScenes.Register(scenes);
+        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
     }
 }

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
 
@@ -11,8 +12,9 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
-        // Before the player's templates, which stand in for the body and the shot runner while these are missing.
+        FrontendTemplates.Register(templates);
         Boys.BoyTemplates.Register(templates);
+        // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 
         // Last: fills only the paths no area above has registered yet.

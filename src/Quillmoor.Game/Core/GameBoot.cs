@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Core;
 public sealed class GameBoot : IGameSetup
 {
     /// <summary>The scene a normal start opens.</summary>
-    public const string StartScene = "TestScena";
+    public const string StartScene = "MainMenu";
 
     public static readonly GameBoot Instance = new();
 

@@ -16,5 +16,6 @@ public static class GameStatics
         SkeletonKing._GlobalState = 0;
         VariblesGlobalText.ClearTable();
         LoadSave.LoadFromInet = false;
+        UI_admob.ResetStatics();
     }
 }

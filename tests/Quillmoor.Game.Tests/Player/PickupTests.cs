@@ -80,7 +80,7 @@ public sealed class PickupTests
     public void An_axe_copy_taken_with_the_backpack_armed_goes_in_as_the_real_axe_and_the_hands_stay_empty()
     {
         var room = PlayerRoom.Start();
-        var copy = room.Scene.Spawn("Items/gm_axe", new Vector3(-1f, 0.1f, -2f), Quaternion.Identity);
+        var copy = room.Scene.Spawn("Items/gm_axe", PlayerRoom.ClearSpot, Quaternion.Identity);
         copy.Name = "gm_axe_fake";
         copy.Get<AxeD>()!.Fake = true;
         room.Host.Step(10);
@@ -97,7 +97,7 @@ public sealed class PickupTests
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.False(room.Shows("FPS_axe"));
         Assert.Equal(IcoBackPack.FullColour, BackpackColour(room));
-        Assert.NotNull(room.Object("IcoBackPack").Get<World.ChangeSizeImg>());
+        Assert.NotNull(room.Object("IcoBackPack").Get<Game.Frontend.ChangeSizeImg>());
         Assert.Equal(0f, VariblesGlobal.ClickBackPack);
     }
 
@@ -175,7 +175,7 @@ public sealed class PickupTests
 
     private static void Drink(PlayerRoom room)
     {
-        room.Scene.Spawn("Objects/BankaEnergy", new Vector3(-1f, 0.1f, -2f), Quaternion.Identity).Name = "Drink";
+        room.Scene.Spawn("Objects/BankaEnergy", PlayerRoom.ClearSpot, Quaternion.Identity).Name = "Drink";
         room.Host.Step(5);
     }
 
@@ -288,7 +288,7 @@ public sealed class PickupTests
     public void A_second_bone_cannot_be_pressed_while_a_bone_is_held()
     {
         var room = PlayerRoom.Start();
-        room.Scene.Spawn("Objects/Bone", new Vector3(-1f, 0.1f, -2f), Quaternion.Identity);
+        room.Scene.Spawn("Objects/Bone", PlayerRoom.ClearSpot, Quaternion.Identity);
         room.Host.Step(10);
         room.Hold("Bone");
         room.TakeByTap("Bone");

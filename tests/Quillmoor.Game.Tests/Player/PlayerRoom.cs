@@ -20,6 +20,9 @@ internal sealed class PlayerRoom
 {
     public const int SettleFrames = 30;
 
+    /// <summary>A free spot on the boards beside the start, for things a test puts down.</summary>
+    public static readonly Vector3 ClearSpot = new(-2f, 0.1f, -3.8f);
+
     /// <summary>A standing rig's origin above the floor.</summary>
     public const float StandingHeight = 0.9f;
 
@@ -39,8 +42,12 @@ internal sealed class PlayerRoom
     {
         var host = HeadlessHost.Start(RoomBoot.Instance, scene, beforeLoad: p => p.RethrowFaults = true);
         VariblesGlobal.SelectCharacter = character;
+        // Offline: the level's opening interstitial, which covers the screen, is skipped.
+        VariblesGlobal._StateInternet = 1;
         host.Step(SettleFrames);
-        return new PlayerRoom(host);
+        var room = new PlayerRoom(host);
+        room.Face(room.Eyes.Position + Vector3.UnitZ);
+        return room;
     }
 
     public SceneObject Object(string name) => Scene.Find(name) ?? throw new InvalidOperationException($"no active \"{name}\"");

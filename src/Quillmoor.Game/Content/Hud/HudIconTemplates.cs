@@ -37,7 +37,7 @@ public static class HudIconTemplates
     {
         button.Ui(1f, 0.5f, 200, 200, -90, -40);
         var shot = button.Add(new ButtonShot());
-        Icon(button, Round, "Shoot", new Color32(220, 40, 30, 235)).Bind(shot, nameof(ButtonShot._Shot));
+        Icon(button, Round, "Attack", new Color32(220, 40, 30, 235)).Bind(shot, nameof(ButtonShot._Shot));
         var restart = button.AddChild("ButtonRestart").Ui(0.5f, 1f, 110, 110, 0, 130);
         Icon(restart, Round, "Restart", HudKit.ButtonPlate).Bind(shot, nameof(ButtonShot._RestartGame));
     }

@@ -10,7 +10,7 @@ public sealed partial class FirstPersonController
     public const int LandGroup = 0;
     public const int WoodGroup = 4;
     public const int StoneGroup = 8;
-    public const int SoftGroup = 12;
+    public const int CrouchGroup = 12;
 
     /// <summary>How far the view sinks while crouched.</summary>
     public const float CrouchDrop = 0.45f;
@@ -44,12 +44,12 @@ public sealed partial class FirstPersonController
                 3 => StoneGroup,
                 2 => WoodGroup,
                 1 => LandGroup,
-                _ => SoftGroup,
+                _ => CrouchGroup,
             };
         }
         else
         {
-            group = SoftGroup;
+            group = CrouchGroup;
         }
         if (m_FootstepSounds.Count < group + FootstepGroupSize) return;
 

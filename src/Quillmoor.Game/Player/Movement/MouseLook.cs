@@ -37,10 +37,19 @@ public sealed class MouseLook
         float yRot = LookAxis.X * VariblesGlobal.Sensitivity;
         float xRot = LookAxis.Y * VariblesGlobal.Sensitivity;
 
+        float pitchBefore = PitchOf(m_CameraTargetRot);
         m_CharacterTargetRot *= Rotations.Euler(0f, yRot, 0f);
         m_CameraTargetRot *= Rotations.Euler(-xRot, 0f, 0f);
 
-        if (clampVerticalRotation) m_CameraTargetRot = ClampRotationAroundXAxis(m_CameraTargetRot);
+        if (clampVerticalRotation)
+        {
+            // A turn that would carry the pitch past straight up or down in one frame would wrap
+            // around and flip the view; it stops at the limit instead.
+            float wanted = pitchBefore - xRot;
+            m_CameraTargetRot = MathF.Abs(wanted) < 180f
+                ? ClampRotationAroundXAxis(m_CameraTargetRot)
+                : Rotations.Euler(Math.Clamp(wanted, MinimumX, MaximumX), 0f, 0f);
+        }
 
         if (smooth)
         {
@@ -65,6 +74,13 @@ public sealed class MouseLook
     public void UpdateCursorLock()
     {
         if (lockCursor) m_cursorIsLocked = true;
+    }
+
+    /// <summary>The pitch of a rotation about x, in degrees, positive looking down.</summary>
+    public static float PitchOf(Quaternion q)
+    {
+        q = Quaternion.Normalize(q);
+        return 2f * Rotations.Rad2Deg * MathF.Atan(q.X / q.W);
     }
 
     /// <summary>Limits the pitch of a rotation about x to [<see cref="MinimumX"/>, <see cref="MaximumX"/>].</summary>

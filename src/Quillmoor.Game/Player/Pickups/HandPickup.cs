@@ -3,7 +3,6 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player.Icons;
-using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Player.Pickups;
 

@@ -19,12 +19,16 @@ public static class PlayerTestRoom
     /// <summary>The rig's origin at start: on the boards, 0.9 above them, looking north.</summary>
     public static readonly Vector3 Start = new(-0.5f, PlayerRig.Height / 2f, -4.5f);
 
+    public const float StartPitch = 20f;
+
     public static void Build(Scene scene)
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         TestRoomShell.Build(scene);
         var canvas = scene.Spawn(LevelHudTemplate.Path);
-        scene.Spawn(PlayerRig.Path, Start, Quaternion.Identity);
+        var rig = scene.Spawn(PlayerRig.Path, Start, Quaternion.Identity);
+        // The view starts tilted down onto the stool in front.
+        rig.FindChild("FirstPersonCharacter")!.LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
         TestRoomProps.Build(scene);
         scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
     }

@@ -27,8 +27,12 @@ internal static class TestRoomProps
 
     public static void Build(Scene scene)
     {
+        // On the stool in front of the start: what the player sees first and can take at once.
+        var stool = TestRoomShell.Stool + new Vector3(0f, TestRoomShell.StoolHeight + 0.1f, 0f);
+        Item(scene, "gm_axe", stool);
+        Item(scene, "Objects/BankaEnergy", "BankaEnergy", stool + new Vector3(-0.4f, 0f, 0.05f));
+
         var tools = TestRoomShell.ToolTable;
-        Item(scene, "gm_axe", tools + new Vector3(-0.8f, OnTable, 0f));
         Item(scene, "gm_bat", tools + new Vector3(-0.4f, OnTable, 0f));
         Item(scene, "gm_hammer", tools + new Vector3(0f, OnTable, 0f));
         Item(scene, "gm_molotok", tools + new Vector3(0.4f, OnTable, 0f));

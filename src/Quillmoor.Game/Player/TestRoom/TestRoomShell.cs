@@ -21,6 +21,8 @@ internal static class TestRoomShell
     public const float TableHeight = 0.8f;
 
     public static readonly Vector3 ToolTable = new(-3.5f, 0f, -1.5f);
+    public static readonly Vector3 Stool = new(-0.5f, 0f, -2.5f);
+    public const float StoolHeight = 0.8f;
     public static readonly Vector3 SmallThingsTable = new(3.5f, 0f, -1.5f);
 
     public static void Build(Scene scene)
@@ -43,6 +45,7 @@ internal static class TestRoomShell
 
         Table(scene, "ToolTable", ToolTable);
         Table(scene, "SmallThingsTable", SmallThingsTable);
+        Stand(scene, "Stool", Stool);
 
         Crate(scene, "CrateA", new Vector3(-5.5f, 0.3f, 3f), 0.6f);
         Crate(scene, "CrateB", new Vector3(-4.6f, 0.25f, 3.6f), 0.5f);
@@ -85,6 +88,17 @@ internal static class TestRoomShell
             .With(new BoxCollider { Size = top });
         foreach (var (x, z) in new[] { (-1f, -0.4f), (1f, -0.4f), (-1f, 0.4f), (1f, 0.4f) })
             table.Part("Leg", Mesh.Box(0.08f, TableHeight - 0.08f, 0.08f), R.Furniture, x, (TableHeight - 0.08f) / 2f, z);
+    }
+
+    private static void Stand(Scene scene, string name, Vector3 at)
+    {
+        var stool = scene.CreateObject(name).At(at);
+        var top = new Vector3(1.1f, 0.06f, 0.6f);
+        stool.AddChild("Top").At(0f, StoolHeight - 0.03f, 0f)
+            .With(new MeshRenderer(Mesh.Box(top), R.Furniture))
+            .With(new BoxCollider { Size = top });
+        stool.Part("Post", Mesh.Cylinder(0.12f, StoolHeight - 0.06f), R.Furniture, 0f, (StoolHeight - 0.06f) / 2f, 0f);
+        stool.Part("Foot", Mesh.Cylinder(0.5f, 0.04f), R.Furniture, 0f, 0.02f, 0f);
     }
 
     private static void Crate(Scene scene, string name, Vector3 at, float size)

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Quillmoor.Engine.Visuals;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>Renderers grouped by unit mesh and material, so each group is one instanced draw. Buffers are reused from frame to frame.</summary>
+internal sealed class InstanceBatches
+{
+    private readonly Dictionary<BatchKey, Batch> batches = new();
+    private readonly List<Batch> used = new();
+
+    public IReadOnlyList<Batch> Used => used;
+
+    public void Clear()
+    {
+        foreach (var b in used) b.Count = 0;
+        used.Clear();
+    }
+
+    public void Add(MeshKey mesh, Raylib_cs.Mesh gpuMesh, Material material, bool unlit, Matrix4x4 transform, float distance)
+    {
+        var key = new BatchKey(mesh, material, unlit);
+        if (!batches.TryGetValue(key, out var batch))
+        {
+            batch = new Batch(gpuMesh, material, unlit);
+            batches[key] = batch;
+        }
+        if (batch.Count == 0) { used.Add(batch); batch.FarthestDistance = 0; }
+        batch.Add(transform);
+        batch.FarthestDistance = MathF.Max(batch.FarthestDistance, distance);
+    }
+
+    /// <summary>Forgets batches of materials no longer drawn (a scene load drops its materials).</summary>
+    public void Trim()
+    {
+        if (batches.Count < 512) return;
+        foreach (var key in batches.Where(kv => kv.Value.Count == 0).Select(kv => kv.Key).ToList()) batches.Remove(key);
+    }
+
+    private readonly record struct BatchKey(MeshKey Mesh, Material Material, bool Unlit);
+
+    internal sealed class Batch(Raylib_cs.Mesh mesh, Material material, bool unlit)
+    {
+        public Raylib_cs.Mesh Mesh { get; } = mesh;
+        public Material Material { get; } = material;
+        public bool Unlit { get; } = unlit;
+        public Matrix4x4[] Transforms { get; private set; } = new Matrix4x4[16];
+        public int Count { get; set; }
+        public float FarthestDistance { get; set; }
+
+        public void Add(Matrix4x4 m)
+        {
+            if (Count == Transforms.Length)
+            {
+                var bigger = new Matrix4x4[Count * 2];
+                Array.Copy(Transforms, bigger, Count);
+                Transforms = bigger;
+            }
+            Transforms[Count++] = m;
+        }
+    }
+}

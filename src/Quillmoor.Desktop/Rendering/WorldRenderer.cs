@@ -1,0 +1,156 @@
+using System.Numerics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Services;
+using Quillmoor.Engine.UI;
+using Quillmoor.Engine.Visuals;
+using Raylib_cs;
+using Camera = Quillmoor.Engine.Visuals.Camera;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D world of a scene from its drawing camera: opaque primitives in instanced
+/// batches, then see-through ones far to near, lamp glows, particles and labels, and last each
+/// overlay camera's hand models over a cleared depth buffer.
+/// </summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly GpuMeshes meshes = new();
+    private readonly TextureCache textures;
+    private readonly LitShader shader = new();
+    private readonly InstanceBatches opaque = new();
+    private readonly InstanceBatches transparent = new();
+    private readonly Billboards billboards = new();
+    private readonly ParticleClouds particles = new();
+    private readonly List<PickedLight> picked = new();
+    private readonly List<(float Score, PickedLight Light)> candidates = new();
+    private readonly List<InstanceBatches.Batch> sortedTransparent = new();
+
+    public WorldRenderer(ILog log)
+    {
+        textures = new TextureCache(log);
+    }
+
+    /// <summary>Draws 3D labels in the current camera; set by the host once text is ready.</summary>
+    public Action<IReadOnlyList<Label3D>, Camera3D, Vector3, float>? DrawLabels { get; set; }
+
+    public int LastDrawCalls { get; private set; }
+
+    public void Draw(Scene scene, SceneSnapshot snapshot, float deltaTime)
+    {
+        var env = scene.Environment;
+        Raylib.ClearBackground(RenderSpace.Color(env.Sky));
+        LastDrawCalls = 0;
+        particles.Advance(snapshot.Emitters, deltaTime);
+        var camera = Camera.Active(scene);
+        if (camera is null) return;
+
+        var cam3 = CameraFor(camera);
+        var eye = camera.Owner.Position;
+        PickLights(snapshot.Lights, eye);
+        Raylib.BeginMode3D(cam3);
+        shader.SetFrame(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
+        DrawRenderers(snapshot.World, eye);
+        billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
+        DrawGlows(snapshot.Lights, eye, env.FogDensity);
+        particles.Draw(billboards, snapshot.Emitters, eye, env.FogDensity);
+        DrawLabels?.Invoke(snapshot.Labels, cam3, eye, env.FogDensity);
+        Raylib.EndMode3D();
+
+        foreach (var (overlay, renderers) in snapshot.Overlays)
+        {
+            if (renderers.Count == 0) continue;
+            GlNative.ClearDepth();
+            var oc = CameraFor(overlay);
+            Raylib.BeginMode3D(oc);
+            shader.SetFrame(oc.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
+            DrawRenderers(renderers, overlay.Owner.Position);
+            Raylib.EndMode3D();
+        }
+        opaque.Trim();
+        transparent.Trim();
+    }
+
+    public static Camera3D CameraFor(Camera camera)
+    {
+        var o = camera.Owner;
+        var pos = RenderSpace.Point(o.Position);
+        return new Camera3D(pos, pos + RenderSpace.Direction(o.Forward), RenderSpace.Direction(o.Up), camera.FieldOfView, CameraProjection.Perspective);
+    }
+
+    private void DrawRenderers(List<MeshRenderer> renderers, Vector3 eye)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        foreach (var r in renderers)
+        {
+            var mat = r.Material;
+            if (mat is null) continue;
+            var (gpu, key, scale) = meshes.For(r.Mesh);
+            var world = r.Owner.LocalToWorld;
+            var transform = RenderSpace.Instance(world, scale);
+            bool seeThrough = mat.Transparent || mat.Color.A < 255;
+            float distance = seeThrough ? Vector3.Distance(eye, world.Translation) : 0f;
+            (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
+        }
+        foreach (var b in opaque.Used) DrawBatch(b);
+        if (transparent.Used.Count == 0) return;
+        sortedTransparent.Clear();
+        sortedTransparent.AddRange(transparent.Used);
+        sortedTransparent.Sort((a, b) => b.FarthestDistance.CompareTo(a.FarthestDistance));
+        Rlgl.DisableDepthMask();
+        foreach (var b in sortedTransparent) DrawBatch(b);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawBatch(InstanceBatches.Batch b)
+    {
+        var m = b.Material;
+        shader.Draw(b.Mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
+            m.TextureTiling, b.Transforms, b.Count);
+        LastDrawCalls++;
+    }
+
+    private void PickLights(List<Light> lights, Vector3 eye)
+    {
+        candidates.Clear();
+        foreach (var l in lights)
+        {
+            if (l.Intensity <= 0f || l.Range <= 0f) continue;
+            var p = l.Owner.Position;
+            float score = Vector3.Distance(p, eye) - l.Range;
+            candidates.Add((score, new PickedLight(RenderSpace.Point(p), RenderSpace.Linear(l.Color, l.Intensity), l.Range)));
+        }
+        candidates.Sort((a, b) => a.Score.CompareTo(b.Score));
+        picked.Clear();
+        for (int i = 0; i < candidates.Count && i < LitShaderSource.MaxLights; i++) picked.Add(candidates[i].Light);
+    }
+
+    // A lamp whose own object glows gets a soft halo, so a bulb reads as a light source in the dark.
+    private void DrawGlows(List<Light> lights, Vector3 eye, float fogDensity)
+    {
+        bool begun = false;
+        foreach (var l in lights)
+        {
+            if (l.Intensity <= 0f) continue;
+            var glowing = l.Owner.Get<MeshRenderer>();
+            if (glowing is not { Enabled: true } || glowing.Material.Emissive == Color32.Black) continue;
+            if (!begun) { billboards.Begin(additive: true); begun = true; }
+            var p = l.Owner.Position;
+            float fd = fogDensity * Vector3.Distance(eye, p) * 0.5f;
+            float fade = MathF.Exp(-fd * fd) * Math.Clamp(l.Intensity, 0f, 1.5f) / 1.5f;
+            var c = l.Color;
+            billboards.Quad(RenderSpace.Point(p), 0.25f + 0.04f * l.Range, new Color(c.R, c.G, c.B, (byte)(150 * fade)));
+            billboards.Quad(RenderSpace.Point(p), 0.08f + 0.01f * l.Range, new Color((byte)255, (byte)240, (byte)210, (byte)(220 * fade)));
+        }
+        if (begun) billboards.End();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+        billboards.Dispose();
+    }
+}

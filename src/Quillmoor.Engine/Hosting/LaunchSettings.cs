@@ -1,0 +1,11 @@
+namespace Quillmoor.Engine.Hosting;
+
+/// <summary>
+/// What the person starting the game asked for on the command line that the game itself reads:
+/// a language to play in and the save server's address. Null means "not given": the game uses
+/// its own choice (the saved or device language, the configured server).
+/// </summary>
+public sealed record LaunchSettings(string? Language = null, string? ServerUrl = null)
+{
+    public static readonly LaunchSettings None = new();
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Quillmoor.Engine.Animation;
+
+namespace Quillmoor.Game.Content.Characters;
+
+/// <summary>Turns timed poses into an animation clip: one rotation track per joint, and one position track for the hips.</summary>
+public static class PoseClips
+{
+    public static AnimationClip Build(string name, float length, bool loop, Vector3 hipsRest, params (float Time, Pose Pose)[] keys)
+    {
+        var clip = new AnimationClip(name, length, loop);
+        foreach (var joint in Joints.Rotating)
+        {
+            var frames = keys.Select(k => new Keyframe(k.Time, k.Pose.Angle(joint))).ToArray();
+            clip.Track(joint, TrackProperty.LocalEuler, Unwrapped(frames));
+        }
+        clip.Track(Joints.Hips, TrackProperty.LocalPosition, keys.Select(k => new Keyframe(k.Time, hipsRest + k.Pose.HipsOffset)).ToArray());
+        return clip;
+    }
+
+    // Tracks blend linearly, so an angle authored as −10 after 350 would sweep the long way round; keep neighbours close.
+    private static Keyframe[] Unwrapped(Keyframe[] frames)
+    {
+        for (int i = 1; i < frames.Length; i++)
+        {
+            var prev = frames[i - 1].Value;
+            var v = frames[i].Value;
+            frames[i] = frames[i] with { Value = new Vector3(Near(prev.X, v.X), Near(prev.Y, v.Y), Near(prev.Z, v.Z)) };
+        }
+        return frames;
+    }
+
+    private static float Near(float previous, float value)
+    {
+        while (value - previous > 180f) value -= 360f;
+        while (value - previous < -180f) value += 360f;
+        return value;
+    }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Quillmoor.Engine.Animation;
+using J = Quillmoor.Game.Content.Characters.Joints;
+
+namespace Quillmoor.Game.Content.Characters;
+
+/// <summary>
+/// The states every figure has, each selected by the animation flag of the same name. Poses are
+/// exaggerated on purpose: a player across a dark room must tell a boy hiding from one lying
+/// knocked out, sitting, trapped, walking or running.
+/// </summary>
+public static class PoseLibrary
+{
+    /// <summary>State (and flag) names, the first being the default.</summary>
+    public static readonly string[] States =
+    {
+        "idle", "walk", "run", "hide", "crouch", "trap", "lie", "drop", "drop2", "die", "sit", "gosit",
+        "yelling", "attack", "search", "shoot", "shootsit",
+    };
+
+    public static AnimationClip Clip(string state, Vector3 hipsRest) => state switch
+    {
+        "idle" => Idle(hipsRest),
+        "walk" => Stride("walk", hipsRest, 0.9f, legs: 28, knee: 40, arms: 24, lean: 3, bob: 0.025f),
+        "run" => Stride("run", hipsRest, 0.55f, legs: 50, knee: 85, arms: 55, lean: 16, bob: 0.05f, forearm: -80),
+        "hide" => Hide(hipsRest),
+        "crouch" => Crouch(hipsRest),
+        "trap" => Trap(hipsRest),
+        "lie" or "drop" => Lying(state, hipsRest, faceDown: false),
+        "drop2" => Lying(state, hipsRest, faceDown: true),
+        "die" => Die(hipsRest),
+        "sit" or "gosit" => Sit(state, hipsRest, shooting: false),
+        "shootsit" => Sit(state, hipsRest, shooting: true),
+        "yelling" => Yelling(hipsRest),
+        "attack" => Attack(hipsRest),
+        "search" => Search(hipsRest),
+        "shoot" => Shoot(hipsRest),
+        _ => Idle(hipsRest),
+    };
+
+    private static Pose ArmsDown => Pose.Standing.With(J.ArmL, 0, 0, -6).With(J.ArmR, 0, 0, 6).With(J.ForearmL, -8).With(J.ForearmR, -8);
+
+    private static AnimationClip Idle(Vector3 rest)
+    {
+        var a = ArmsDown;
+        var b = ArmsDown.With(J.Spine, 3).With(J.Head, 4, 18).With(J.ArmL, 3, 0, -8).With(J.ArmR, 3, 0, 8).Hips(0, -0.01f, 0);
+        var c = ArmsDown.With(J.Head, 2, -18);
+        return PoseClips.Build("idle", 3f, true, rest, (0, a), (1f, b), (2f, c), (3f, a));
+    }
+
+    private static AnimationClip Stride(string name, Vector3 rest, float length, float legs, float knee, float arms, float lean, float bob, float forearm = -20)
+    {
+        var contact = Pose.Standing
+            .With(J.Spine, lean).With(J.Head, -lean * 0.6f)
+            .With(J.LegL, -legs).With(J.ShinL, knee * 0.1f).With(J.LegR, legs * 0.7f).With(J.ShinR, knee * 0.45f)
+            .With(J.ArmL, arms, 0, -5).With(J.ArmR, -arms, 0, 5).With(J.ForearmL, forearm * 0.5f).With(J.ForearmR, forearm);
+        var passing = Pose.Standing
+            .With(J.Spine, lean).With(J.Head, -lean * 0.6f)
+            .With(J.LegL, 0).With(J.ShinL, knee * 0.05f).With(J.LegR, -legs * 0.3f).With(J.ShinR, knee)
+            .With(J.ArmL, 0, 0, -5).With(J.ArmR, 0, 0, 5).With(J.ForearmL, forearm * 0.7f).With(J.ForearmR, forearm * 0.7f)
+            .Hips(0, bob, 0);
+        return PoseClips.Build(name, length, true, rest,
+            (0, contact), (length * 0.25f, passing), (length * 0.5f, contact.Mirrored()), (length * 0.75f, passing.Mirrored()), (length, contact));
+    }
+
+    // Curled up low with both arms over the head, shivering.
+    private static AnimationClip Hide(Vector3 rest)
+    {
+        var p = Pose.Standing.Hips(0, -rest.Y * 0.5f, -0.05f)
+            .With(J.Spine, 40).With(J.Head, 25)
+            .With(J.LegL, -105, 0, -8).With(J.ShinL, 125).With(J.LegR, -105, 0, 8).With(J.ShinR, 125)
+            .With(J.ArmL, -150, 0, 20).With(J.ForearmL, -110).With(J.ArmR, -150, 0, -20).With(J.ForearmR, -110);
+        var q = p.With(J.Spine, 44).With(J.Head, 28, 4);
+        return PoseClips.Build("hide", 0.3f, true, rest, (0, p), (0.15f, q), (0.3f, p));
+    }
+
+    private static AnimationClip Crouch(Vector3 rest)
+    {
+        var p = Pose.Standing.Hips(0, -rest.Y * 0.38f, -0.04f)
+            .With(J.Spine, 25).With(J.Head, -15)
+            .With(J.LegL, -85, 0, -6).With(J.ShinL, 105).With(J.LegR, -70, 0, 6).With(J.ShinR, 110)
+            .With(J.ArmL, -35, 0, -10).With(J.ForearmL, -40).With(J.ArmR, -30, 0, 10).With(J.ForearmR, -50);
+        var q = p.With(J.Head, -12, 25);
+        return PoseClips.Build("crouch", 2f, true, rest, (0, p), (1f, q), (2f, p));
+    }
+
+    // One leg held fast, the body twisting and the arms thrown up and down.
+    private static AnimationClip Trap(Vector3 rest)
+    {
+        var a = Pose.Standing.Hips(0, -0.06f, 0)
+            .With(J.Spine, -8, 18).With(J.Head, -25, 10)
+            .With(J.LegL, -20, 0, -12).With(J.ShinL, 35).With(J.LegR, 10, 0, 10).With(J.ShinR, 5)
+            .With(J.ArmL, -170, 0, -25).With(J.ForearmL, -20).With(J.ArmR, -90, 0, 40).With(J.ForearmR, -60);
+        var b = a.With(J.Spine, -4, -18).With(J.Head, -25, -10)
+            .With(J.ArmL, -90, 0, -40).With(J.ForearmL, -60).With(J.ArmR, -170, 0, 25).With(J.ForearmR, -20)
+            .With(J.LegL, -35, 0, -12).With(J.ShinL, 60);
+        return PoseClips.Build("trap", 0.5f, true, rest, (0, a), (0.25f, b), (0.5f, a));
+    }
+
+    private static Pose LyingPose(Vector3 rest, bool faceDown) => Pose.Standing
+        .Hips(0, -rest.Y + 0.12f, 0)
+        .With(J.Hips, faceDown ? 88 : -88)
+        .With(J.Head, faceDown ? 0 : -10, 25)
+        .With(J.ArmL, -20, 0, -75).With(J.ForearmL, -30).With(J.ArmR, 10, 0, 65).With(J.ForearmR, -10)
+        .With(J.LegL, -5, 0, -14).With(J.ShinL, 12).With(J.LegR, -20, 0, 10).With(J.ShinR, 30);
+
+    private static AnimationClip Lying(string name, Vector3 rest, bool faceDown)
+    {
+        var p = LyingPose(rest, faceDown);
+        return PoseClips.Build(name, 1f, true, rest, (0, p), (1f, p));
+    }
+
+    private static AnimationClip Die(Vector3 rest)
+    {
+        var fall = Pose.Standing.Hips(0, -rest.Y * 0.4f, 0).With(J.Hips, -40).With(J.Spine, 10)
+            .With(J.ArmL, -60, 0, -40).With(J.ArmR, -60, 0, 40).With(J.LegL, -40).With(J.ShinL, 50).With(J.LegR, -20).With(J.ShinR, 40);
+        return PoseClips.Build("die", 0.9f, false, rest, (0, ArmsDown), (0.4f, fall), (0.9f, LyingPose(rest, false)));
+    }
+
+    private static AnimationClip Sit(string name, Vector3 rest, bool shooting)
+    {
+        var p = Pose.Standing.Hips(0, -rest.Y * 0.36f, -0.12f)
+            .With(J.Spine, -6).With(J.Head, 6)
+            .With(J.LegL, -90, 0, -4).With(J.ShinL, 88).With(J.LegR, -90, 0, 4).With(J.ShinR, 88)
+            .With(J.ArmL, -45, 0, -8).With(J.ForearmL, -35).With(J.ArmR, -45, 0, 8).With(J.ForearmR, -35);
+        if (shooting) p = p.With(J.ArmR, -90, 0, 0).With(J.ForearmR, 0).With(J.ArmL, -80, 0, 20).With(J.ForearmL, -20);
+        var q = p.With(J.Head, 8, shooting ? 6 : 20);
+        return PoseClips.Build(name, 2.5f, true, rest, (0, p), (1.25f, q), (2.5f, p));
+    }
+
+    private static AnimationClip Yelling(Vector3 rest)
+    {
+        var a = Pose.Standing.With(J.Spine, -10).With(J.Head, -30)
+            .With(J.ArmL, -160, 0, -30).With(J.ForearmL, -10).With(J.ArmR, -160, 0, 30).With(J.ForearmR, -10);
+        var b = a.With(J.ArmL, -130, 0, -45).With(J.ArmR, -130, 0, 45).With(J.Head, -34);
+        return PoseClips.Build("yelling", 0.4f, true, rest, (0, a), (0.2f, b), (0.4f, a));
+    }
+
+    private static AnimationClip Attack(Vector3 rest)
+    {
+        var wind = ArmsDown.With(J.Spine, -5, -25).With(J.ArmR, -160, 0, 20).With(J.ForearmR, -40).With(J.LegL, -20).With(J.ShinL, 10);
+        var hit = ArmsDown.With(J.Spine, 20, 25).With(J.ArmR, -30, 0, -10).With(J.ForearmR, -10).With(J.LegL, -25).With(J.ShinL, 20);
+        return PoseClips.Build("attack", 0.7f, true, rest, (0, wind), (0.25f, wind), (0.4f, hit), (0.7f, wind));
+    }
+
+    private static AnimationClip Search(Vector3 rest)
+    {
+        var a = ArmsDown.With(J.Spine, 12, 25).With(J.Head, 15, 40).With(J.ArmR, -40, 0, 10).With(J.ForearmR, -50);
+        var b = ArmsDown.With(J.Spine, 12, -25).With(J.Head, 15, -40).With(J.ArmL, -40, 0, -10).With(J.ForearmL, -50);
+        return PoseClips.Build("search", 3f, true, rest, (0, a), (1.5f, b), (3f, a));
+    }
+
+    private static AnimationClip Shoot(Vector3 rest)
+    {
+        var p = ArmsDown.With(J.Spine, 0, -10).With(J.ArmR, -90).With(J.ForearmR, 0).With(J.ArmL, -80, 0, 25).With(J.ForearmL, -30)
+            .With(J.LegL, -15).With(J.LegR, 12);
+        var recoil = p.With(J.ArmR, -105).With(J.Spine, -4, -10);
+        return PoseClips.Build("shoot", 0.8f, true, rest, (0, p), (0.1f, recoil), (0.3f, p), (0.8f, p));
+    }
+}

@@ -1,0 +1,51 @@
+using Quillmoor.Engine.Behaviours;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend.Ui;
+
+namespace Quillmoor.Game.Frontend;
+
+/// <summary>The main menu: labels its buttons and leads to the chapter list, the shop, the language panel and the web pages.</summary>
+public sealed class MainMenu : Behaviour
+{
+    protected override void Create()
+    {
+        VariblesGlobal.PropuskPromo = 0;
+        VariblesGlobal.sceneName = Scene.Name;
+        this.SetLabel("BtnStartText", VariblesGlobalText.Text53);
+        this.SetLabel("BtnShopText", VariblesGlobalText.Text44);
+        this.SetLabel("TextVersion", "v. " + Platform.Services.Device.AppVersion);
+        SetOptionalLabel("RateGameText", VariblesGlobalText.Text49);
+        SetOptionalLabel("BtnLanguageText", LanguageNames.Current(VariblesGlobal.SelectLanguage, Platform.Services.Device.SystemLanguage));
+    }
+
+    private void SetOptionalLabel(string name, string text)
+    {
+        if (Find(name) is not null) this.SetLabel(name, text);
+    }
+
+    public void btnStart()
+    {
+        this.PlayClickSound();
+        LoadScene("Chapters");
+    }
+
+    public void btnShop()
+    {
+        this.PlayClickSound();
+        Spawn("UI/PanelShop", this.SceneCanvas()).Name = "PanelShop";
+    }
+
+    public void btnlanguage() => Spawn("UI/PanelLanguage", this.SceneCanvas()).Name = "PanelLanguage";
+
+    public void RateGame() => Open(FrontendSettings.Current.StorePage);
+    public void Disqord() => Open(FrontendSettings.Current.ChatInvitePage);
+    public void _MoreGame() => Open(FrontendSettings.Current.OtherGamesPage);
+    public void Youtube() => Open(FrontendSettings.Current.VideoChannelPage);
+    public void Instagram() => Open(FrontendSettings.Current.PhotoProfilePage);
+
+    public void ShowPolicy() => LoadScene("Policy");
+
+    public void ShowTest() => this.TryLoadScene("TestScena");
+
+    private void Open(string address) => Platform.Services.Device.OpenUrl(address);
+}

@@ -1,0 +1,46 @@
+using Quillmoor.Engine.Behaviours;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend.Ui;
+
+namespace Quillmoor.Game.Frontend;
+
+/// <summary>The phone book: call the shop (not in the Halloween chapter), the police, or the son.</summary>
+public sealed class PanelPhone : Behaviour
+{
+    protected override void Create()
+    {
+        VariblesGlobal.BlockScreebObjM = 1;
+        this.SetLabel("PanelPhoneText", VariblesGlobalText.Text38);
+        this.SetLabel("PanelPhoneBack", VariblesGlobalText.Text39);
+        this.SetLabel("PanelPhoneShop", VariblesGlobalText.Text40);
+        this.SetLabel("PanelPhonePolice", VariblesGlobalText.Text41);
+    }
+
+    public void sBack() => Close();
+
+    public void callSon() => Close();
+
+    public void callShop()
+    {
+        if (VariblesGlobal.sceneName == "halloween")
+        {
+            this.ShowMessage(VariblesGlobalText.Text147);
+            return;
+        }
+        // The shop takes the screen block over from the phone.
+        Spawn("UI/PanelShop", this.SceneCanvas()).Name = "PanelShop";
+        Destroy(Find("PanelPhone") ?? Owner);
+    }
+
+    public void callPolice()
+    {
+        this.ShowMessage(VariblesGlobalText.Text81);
+        Close();
+    }
+
+    private void Close()
+    {
+        VariblesGlobal.BlockScreebObjM = 0;
+        Destroy(Find("PanelPhone") ?? Owner);
+    }
+}

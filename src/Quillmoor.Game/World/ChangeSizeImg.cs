@@ -1,5 +1,0 @@
-using Quillmoor.Engine.Behaviours;
-
-namespace Quillmoor.Game.World;
-
-public sealed class ChangeSizeImg : Behaviour;
