@@ -14,6 +14,7 @@ public static class TemplateCatalog
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
+        Boys.BoyTemplates.Register(templates);
         WorldTemplates.Register(templates);
         // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
