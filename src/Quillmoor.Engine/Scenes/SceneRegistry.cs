@@ -13,6 +13,9 @@ public sealed class SceneRegistry
             throw new InvalidOperationException($"scene \"{name}\" is registered twice");
     }
 
+    /// <summary>Puts another builder under a name, registered or not (a test level standing in for a chapter's scene).</summary>
+    public void Replace(string name, Action<Scene> build) => builders[name] = build;
+
     public bool Contains(string name) => builders.ContainsKey(name);
     public IEnumerable<string> Names => builders.Keys;
 

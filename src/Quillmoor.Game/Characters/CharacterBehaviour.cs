@@ -14,6 +14,7 @@ public abstract class CharacterBehaviour : Behaviour
 {
     protected NavAgent? agent;
     protected Animator? animator;
+    private readonly ReachabilityMemo reachability = new();
 
     /// <summary>The animation flag currently set; null before the first switch.</summary>
     public string? AnimT2;
@@ -74,8 +75,19 @@ public abstract class CharacterBehaviour : Behaviour
     protected bool PathComplete(SceneObject? target, NavPath path)
     {
         if (agent is null || target is null) return false;
+        if (!agent.IsOnNavMesh)
+        {
+            agent.CalculatePath(target.Position, path);
+            return path.Status == NavPathStatus.Complete;
+        }
+        var navigation = Scene.Navigation;
+        var from = Owner.Position;
+        if (reachability.TryRecall(target, from, navigation.ObstacleVersion, Time.Now, out bool known)) return known;
         agent.CalculatePath(target.Position, path);
-        return path.Status == NavPathStatus.Complete;
+        bool complete = path.Status == NavPathStatus.Complete;
+        // Read after the search, which brings the obstacle version up to date.
+        reachability.Remember(target, from, navigation.ObstacleVersion, Time.Now, complete);
+        return complete;
     }
 
     protected float DistanceTo(SceneObject? other) =>

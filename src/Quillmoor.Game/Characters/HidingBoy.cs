@@ -1,5 +1,4 @@
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;

@@ -1,6 +1,8 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Frontend;
+using Quillmoor.Game.World.TestLevel;
 
 namespace Quillmoor.Game.Content;
 
@@ -10,10 +12,12 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
-        scenes.Add(Game.Characters.TestLevel.CharactersTestLevel.Name, Game.Characters.TestLevel.CharactersTestLevel.Build);
+        CharactersTestLevel.Register(scenes);
         FrontendScenes.Register(scenes);
         scenes.Add(Chapters.Game0.Game0Scene.Name, Chapters.Game0.Game0Scene.Build);
         scenes.Add(Chapters.Game0.Game0WinScene.Name, Chapters.Game0.Game0WinScene.Build);
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
+        scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
+        scenes.Add(WorldTestLevel.Name, WorldTestLevel.Build);
     }
 }

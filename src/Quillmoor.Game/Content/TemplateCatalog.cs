@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;
@@ -12,13 +13,16 @@ public static class TemplateCatalog
     {
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
-        Boys.BoyTemplates.Register(templates);
         FrontendTemplates.Register(templates);
+        Boys.BoyTemplates.Register(templates);
+        WorldTemplates.Register(templates);
         Chapters.Game0.Game0Templates.Register(templates);
-
         Chapters.Game0.Game0Templates.RegisterMissing(templates);
+        // After every area whose templates the player's pieces borrow until they exist.
+        Rig.PlayerTemplates.Register(templates);
 
         // Last: fill only the paths no area above has registered yet.
+        WorldTemplates.RegisterShared(templates);
         Audio.SoundTemplates.RegisterMissing(templates);
         StandInTemplates.RegisterMissing(templates);
     }

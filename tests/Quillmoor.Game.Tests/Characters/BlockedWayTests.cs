@@ -6,7 +6,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>Characters on the real walkable surface: closed ways, unreachable points, and volumes they walk into.</summary>
 [Collection(CharactersCollection.Name)]

@@ -5,7 +5,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The caught boy's body: picking it up (also by a limb), the message per chapter, and delivering it.</summary>
 [Collection(CharactersCollection.Name)]
@@ -39,7 +39,7 @@ public sealed class BodyTests
         var (level, body) = LevelWithBody();
         using var _ = level;
         VariblesGlobal.SelectObject = inHand;
-        level.PlacePlayer(BodyAt + new Vector3(0f, 0f, -distance), BodyAt);
+        level.PlacePlayerNear("BoyDropNew", distance);
         Assert.Contains(level.PickedAt(body), body.SelfAndDescendants());
         level.Host.Tap("BoyDropNew", hold);
         level.Step();
@@ -77,7 +77,8 @@ public sealed class BodyTests
         var relay = arm.Get<BoyDropChildren>()!;
         var away = Vector3.Normalize(arm.Position - body.Position with { Y = arm.Position.Y });
         // Within 3 of the arm but farther than 3 from the body's origin.
-        level.PlacePlayer(arm.Position + away * 2.9f);
+        float rise = CharacterLevel.RigLift - arm.Position.Y;
+        level.PlacePlayer(arm.Position with { Y = 0f } + away * MathF.Sqrt(2.9f * 2.9f - rise * rise));
         Assert.True(Vector3.Distance(level.Rig.Position, body.Position) > 3f);
 
         relay.OnTapPress();
@@ -94,15 +95,17 @@ public sealed class BodyTests
     {
         using var level = new CharacterLevel("Game0");
         level.Step();
-        level.PlacePlayerNear("DropOff", 3f);
+        level.PlacePlayerNear("DropOff", 3f, new Vector3(0f, 0f, 1f));
         level.Host.Tap("DropOff");
         Assert.Equal(0, VariblesGlobal.ColsDropBoys);
 
         VariblesGlobal.SelectObject = "Boy";
+        Assert.Same(level.Obj("DropOff"), level.PickedAt(level.Obj("DropOff")));
         level.Host.Tap("DropOff");
 
         Assert.Equal(1, VariblesGlobal.ColsDropBoys);
-        Assert.Equal(3, VariblesGlobal.ActionDropDown);
+        level.Step();
+        Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.Equal("1/3", level.Obj("ColsBoysText").Get<UiText>()!.Text);
         Assert.Equal(1, level.Played("SoundComplete"));
     }

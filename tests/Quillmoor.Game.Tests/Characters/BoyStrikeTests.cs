@@ -4,7 +4,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>Catching a boy: the tap's window and reach, the striking items, the punch flag, and what a struck boy leaves.</summary>
 [Collection(CharactersCollection.Name)]
@@ -166,6 +166,8 @@ public sealed class BoyStrikeTests
         Assert.Same(look, drop.Mat);
         Assert.Equal(at, body.Position);
         Assert.All(drop.Body!.GetAll<Engine.Visuals.MeshRenderer>(), r => Assert.Same(look, r.Material));
+        // The sleeves are of the shirt too.
+        Assert.Same(look, body.FindChild("ArmL")!.FindChild("Sleeve")!.Get<Engine.Visuals.MeshRenderer>()!.Material);
         Assert.NotNull(body.Get<Engine.Physics.RigidBody>());
         level.StepSeconds(0.5f);
         var slid = body.Position - at;

@@ -6,10 +6,12 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Characters.TestLevel;
+using Quillmoor.Game.Content.Rig;
+using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>
 /// The characters' test level, started headless with the chapter rules, difficulty and player
@@ -45,6 +47,9 @@ internal sealed class CharacterLevel : IDisposable
     public float Time => Host.Time;
     public SceneObject Rig => Obj("FPSController");
 
+    /// <summary>How far the rig's origin (its middle) stands above the floor.</summary>
+    public const float RigLift = PlayerRig.Height / 2f;
+
     public SceneObject Obj(string name) => Scene.Find(name) ?? throw new InvalidOperationException($"no active \"{name}\" at {Time:0.00} s");
     public T Get<T>(string name) where T : class => Obj(name).Get<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}");
     public BotValue Record(string boy) => Get<BotValue>(boy);
@@ -59,31 +64,41 @@ internal sealed class CharacterLevel : IDisposable
     public void StepSeconds(float seconds) => Host.StepSeconds(seconds);
     public void RunUntil(Func<bool> condition, float maxSeconds, string what) => Host.RunUntil(condition, maxSeconds, what);
 
-    /// <summary>Puts the player at a place, looking at <paramref name="lookAt"/> when given.</summary>
-    public void PlacePlayer(Vector3 at, Vector3? lookAt = null)
+    /// <summary>Stands the player with his feet at a place, looking at <paramref name="lookAt"/> when given.</summary>
+    public void PlacePlayer(Vector3 feet, Vector3? lookAt = null)
     {
         // Moved as the game moves the rig: with its body off, so nothing on the way counts as entered.
         var body = Rig.GetAll<Engine.Physics.Collider>().ToArray();
         foreach (var c in body) c.Enabled = false;
-        Rig.Position = at;
+        Rig.Position = feet + new Vector3(0f, RigLift, 0f);
         foreach (var c in body) c.Enabled = true;
-        if (lookAt is { } target)
-        {
-            var flat = target - at;
-            flat.Y = 0f;
-            if (flat.LengthSquared() > 1e-6f) Rig.Rotation = Rotations.LookRotation(flat, Vector3.UnitY);
-            var eye = Rig.FindChild("FirstPersonCharacter")!;
-            var toTarget = target + new Vector3(0f, 0.8f, 0f) - eye.Position;
-            eye.Rotation = Rotations.LookRotation(toTarget, Vector3.UnitY);
-        }
+        if (lookAt is { } target) Face(target + new Vector3(0f, 0.8f, 0f));
     }
 
-    /// <summary>Puts the player <paramref name="distance"/> away from an object, level with it, facing it.</summary>
+    /// <summary>Turns the rig and the eyes, through the look, so that the view points straight at a world point.</summary>
+    public void Face(Vector3 point)
+    {
+        var eyes = Rig.FindChild("FirstPersonCharacter")!;
+        var d = point - eyes.Position;
+        float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
+        float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
+        var look = Rig.Get<FirstPersonController>()!.m_MouseLook;
+        look.m_CharacterTargetRot = Rotations.Euler(0f, yaw, 0f);
+        look.m_CameraTargetRot = Rotations.Euler(pitch, 0f, 0f);
+        Rig.LocalRotation = look.m_CharacterTargetRot;
+        eyes.LocalRotation = look.m_CameraTargetRot;
+    }
+
+    /// <summary>
+    /// Stands the player so that the rig's origin is <paramref name="distance"/> from the object's
+    /// origin (the distance every reach is measured by), on the side of <paramref name="direction"/>, facing it.
+    /// </summary>
     public void PlacePlayerNear(string name, float distance, Vector3? direction = null)
     {
         var target = Obj(name).Position;
         var dir = Vector3.Normalize(direction ?? new Vector3(0f, 0f, -1f));
-        PlacePlayer(target + dir * distance, target);
+        float flat = MathF.Sqrt(MathF.Max(0f, distance * distance - RigLift * RigLift));
+        PlacePlayer(target + dir * flat, target);
     }
 
     /// <summary>What a tap on <paramref name="obj"/> would touch: the first collider under its screen point.</summary>

@@ -8,7 +8,7 @@ using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The partner's stroll, the staged grandfather, the menu figure, the floating label and the promo runner.</summary>
 [Collection(CharactersCollection.Name)]

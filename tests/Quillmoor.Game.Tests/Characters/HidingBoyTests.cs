@@ -4,7 +4,7 @@ using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The hiding boys: their points, hiding and leaving, the telephone call, the ghost hint, footprints and cries.</summary>
 [Collection(CharactersCollection.Name)]
@@ -184,5 +184,18 @@ public sealed class HidingBoyTests
         Assert.Equal("hide", level.Get<BoyHide2>("BoyHide2").AnimT2);
         Assert.NotEqual(walker, level.Obj("BoyHide").Position);
         Assert.Equal(BotState.HeldByDog, level.Record("BoyHide").State);
+    }
+
+    [Fact]
+    public void Looking_at_a_boy_from_across_the_room_starts_the_chase_music()
+    {
+        using var level = new CharacterLevel("Game0", keep: "BoyHide2");
+        level.PlacePlayer(new Vector3(30f, 0f, 30f));
+        level.Step(2);
+        Assert.Equal(0, level.Get<MusicHorror>("SoundAttack").State);
+
+        level.PlacePlayerNear("BoyHide2", 7f, new Vector3(-1f, 0f, -0.9f));
+        level.Step(2);
+        Assert.Equal(1, level.Get<MusicHorror>("SoundAttack").State);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The running boys: their start by scene, the wait, the chain of points, and hiding inside furniture.</summary>
 [Collection(CharactersCollection.Name)]
@@ -121,7 +121,7 @@ public sealed class RunningBoyTests
         level.PlacePlayerNear("BoyHideRun", 4.9f, new Vector3(-1f, 0f, 0f));
         level.Step();
         Assert.Equal(BotState.Free, level.Record("BoyHideRun").State);
-        Assert.Equal(boy.EnterHidePos, level.Obj("BoyHideRun").Position);
+        AssertBackWhereHeClimbedIn(boy, level);
         Assert.True(boy.Agent.Enabled);
         Assert.Equal(BoyHideRun.BoltSpeed, boy.Agent.Speed);
         Assert.Equal(slow - Engine.Hosting.Clock.NominalFrameTime, boy.TimerRecover, 3);
@@ -137,7 +137,7 @@ public sealed class RunningBoyTests
         level.Step();
 
         Assert.Equal(BotState.Free, level.Record("BoyHideRun").State);
-        Assert.Equal(boy.EnterHidePos, level.Obj("BoyHideRun").Position);
+        AssertBackWhereHeClimbedIn(boy, level);
         Assert.Equal(2f - Engine.Hosting.Clock.NominalFrameTime, boy.TimerRecover, 3);
     }
 
@@ -155,6 +155,11 @@ public sealed class RunningBoyTests
         Assert.NotSame(spot, boy.ToGo);
         Assert.Equal(1, level.Played("SoundKashel"));
     }
+
+    // He comes out where he climbed in; the agent's settling on the walkable surface in the same frame moves him a hair.
+    private static void AssertBackWhereHeClimbedIn(BoyHideRun boy, CharacterLevel level) =>
+        Assert.True(Vector3.Distance(boy.EnterHidePos, level.Obj("BoyHideRun").Position) < 0.1f,
+            $"out at {level.Obj("BoyHideRun").Position}, climbed in at {boy.EnterHidePos}");
 
     // A BoyHideRun of "Game0" who has walked into his first spot while the player was far away.
     private static CharacterLevel Hidden(int mode)

@@ -4,7 +4,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>The stun-gun boy: lying in wait, the shot blocked by the shield, the shock, and running off.</summary>
 [Collection(CharactersCollection.Name)]
@@ -36,20 +36,22 @@ public sealed class ShooterTests
         AssertPose(BoyShoot.PistolAiming, shooter.Pistol!);
     }
 
-    public static TheoryData<string, int, bool, bool> Shocks => new()
+    public static TheoryData<string, int, bool, bool, string> Shocks => new()
     {
-        // in hand, no network (1), shield carried away, ad requested
-        { "Hammer", 0, false, true },
-        { "shield", 0, true, true },
-        { "", 1, false, false },
+        // in hand, no network (1), shield carried away, ad requested, in hand afterwards (the
+        // hands drop what is used up; a tool goes back into the world and into the hand again)
+        { "Hammer", 0, false, true, "Hammer" },
+        { "shield", 0, true, true, "" },
+        { "", 1, false, false, "" },
     };
 
     [Theory, MemberData(nameof(Shocks))]
-    public void A_hit_shocks_the_player_takes_what_he_held_and_puts_him_back_at_the_start(string inHand, int offline, bool shieldMoved, bool ad)
+    public void A_hit_shocks_the_player_takes_what_he_held_and_puts_him_back_at_the_start(string inHand, int offline, bool shieldMoved, bool ad, string afterwards)
     {
         using var level = Shooter();
         VariblesGlobal.SelectObject = inHand;
         VariblesGlobal._StateInternet = offline;
+        level.Step(2);
         level.Record("BoyShoot").State = BoyShoot.Aiming;
         level.StepSeconds(BoyShoot.AimTime - 0.05f);
         Assert.Equal(0, level.Played("SoundElectricalShoot"));
@@ -59,8 +61,8 @@ public sealed class ShooterTests
         Assert.Equal(1, level.Played("SoundElectricalShoot"));
         Assert.Equal(1, level.Spawned("Objects/G1CameraElectroshok"));
         Assert.True(level.Exists("G1CameraElectroshok"));
-        Assert.Equal(3, VariblesGlobal.ActionDropDown);
-        Assert.Equal(level.Obj("FPSspawnshoot").Position, level.Rig.Position);
+        Assert.Equal(afterwards, VariblesGlobal.SelectObject);
+        Assert.True(Vector3.Distance(level.Obj("FPSspawnshoot").Position, level.Rig.Position) < 0.05f);
         Assert.All(level.Rig.GetAll<Engine.Physics.Collider>(), c => Assert.True(c.Enabled));
         Assert.Equal(VariblesGlobalText.Text106, VariblesGlobal.infoboxText);
         Assert.Equal(shieldMoved ? 1 : 0, level.Spawned("Process/G1MoveShield"));

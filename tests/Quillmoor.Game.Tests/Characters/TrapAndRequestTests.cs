@@ -2,7 +2,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Tests.Characters;
+namespace Quillmoor.Game.Tests.CharactersInPlay;
 
 /// <summary>What traps, seats and the boy record do to each kind of boy.</summary>
 [Collection(CharactersCollection.Name)]

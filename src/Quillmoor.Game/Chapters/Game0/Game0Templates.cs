@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
@@ -18,8 +19,13 @@ public static class Game0Templates
     public const string BoyCalls = "GameOver/G0CallPolicePhone";
     public const string Title = "UI/Chapter0";
 
-    /// <summary>Where the police car stops: in the front yard, lamps towards the house.</summary>
-    public static readonly Vector3 PoliceCarAt = new(4.5f, 0f, -15f);
+    /// <summary>The police car comes along the road and stops at the front gate, lamps flashing.</summary>
+    public static readonly Vector3 PoliceCarFrom = new(34f, 0f, -23.5f);
+    public static readonly Vector3 PoliceCarAt = new(3f, 0f, -23.5f);
+    public const float PoliceArrival = 4f;
+
+    /// <summary>The view cuts to the gate once the siren has been heard for a moment.</summary>
+    public const float PoliceViewFrom = 1.5f;
 
     public static readonly Material PolicePaint = new("G0_PolicePaint", new Color32(220, 222, 226));
     private static readonly Material RedGlass = new("G0_PoliceRed", new Color32(255, 40, 40)) { Emissive = new Color32(255, 30, 30) };
@@ -58,23 +64,29 @@ public static class Game0Templates
         RemoveWhenDone = true,
     });
 
-    // The police car in the front yard with its lamps flashing, seen from the road side.
+    // The siren first; then the view from the front yard to the gate, where the police car pulls up.
     private static void BuildPoliceEnding(SceneObject root)
     {
         root.Add(new AudioSource { Clip = SoundSynth.Clip("Siren"), Loop = true, Spatial = false, PlayOnActivate = true });
         root.Add(new G0GameOver());
 
-        var car = root.AddChild("PoliceCar").At(PoliceCarAt).Turned(0f, 200f);
+        var car = root.AddChild("PoliceCar").At(PoliceCarFrom).Turned(0f, -90f);
         Cars.Build(car, "PoliceCar", PolicePaint, solid: false);
         Kit.Visual(car, "Stripe", new Vector3(0f, 0.62f, 0f), new Vector3(Cars.Width + 0.02f, 0.12f, Cars.Length - 0.6f), new Material("G0_PoliceStripe", new Color32(30, 50, 150)));
         var red = Lamp(car, "LampRed", new Vector3(-0.3f, 1.45f, -0.3f), RedGlass, new Color32(255, 40, 40));
         var blue = Lamp(car, "LampBlue", new Vector3(0.3f, 1.45f, -0.3f), BlueGlass, new Color32(60, 90, 255));
         car.Add(new PoliceLamps { Red = red, Blue = blue });
 
-        var view = root.AddChild("PoliceView").At(PoliceCarAt + new Vector3(5.5f, 2.6f, -6f));
-        view.LookAt(new Vector3(1f, 1.2f, -9f));
+        var view = root.AddChild("PoliceView").At(-2.5f, 2.3f, -12.5f).Inactive();
+        view.LookAt(PoliceCarAt + new Vector3(0f, 0.8f, 0f));
         view.Add(new Camera { Priority = 60, FieldOfView = 55f });
         view.Add(new AudioListener());
+
+        var arrive = new AnimationClip("Arrive", PoliceArrival + 0.1f)
+            .Track("PoliceCar", TrackProperty.LocalPosition, new Keyframe(0f, PoliceCarFrom), new Keyframe(PoliceArrival * 0.7f, Vector3.Lerp(PoliceCarFrom, PoliceCarAt, 0.85f)),
+                new Keyframe(PoliceArrival, PoliceCarAt))
+            .Track("PoliceView", TrackProperty.Active, new Keyframe(0f, Vector3.Zero), new Keyframe(PoliceViewFrom, Vector3.One));
+        root.Add(new Animator().AddState("Arrive", arrive));
     }
 
     private static SceneObject Lamp(SceneObject car, string name, Vector3 at, Material glass, Color32 colour)

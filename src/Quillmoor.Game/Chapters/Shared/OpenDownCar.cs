@@ -16,7 +16,8 @@ public sealed class OpenDownCar : Behaviour, IFrameStep
 
     public SceneObject? Car;
     public Vector3 DefaultPosion;
-    public bool VectorMove;
+    /// <summary>1 raises the car, 0 lowers it.</summary>
+    public int VectorMove;
     public float TimerLeft = 2f;
 
     public void Step()
@@ -27,7 +28,7 @@ public sealed class OpenDownCar : Behaviour, IFrameStep
 
         var at = car.Position;
         float step = Speed * Time.DeltaTime;
-        if (VectorMove)
+        if (VectorMove == 1)
         {
             if (at.Y < DefaultPosion.Y + Lift) car.Position = at with { Y = MathF.Min(at.Y + step, DefaultPosion.Y + Lift) };
         }

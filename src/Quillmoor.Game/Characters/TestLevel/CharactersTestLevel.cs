@@ -6,6 +6,8 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.Boys;
+using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Rig;
 using static Quillmoor.Game.Content.Boys.CharacterBuilder;
 
 namespace Quillmoor.Game.Characters.TestLevel;
@@ -24,14 +26,35 @@ public static class CharactersTestLevel
 
     public const string PartnerName = "MaPa";
 
+    /// <summary>The level, and the staged walk through it for looking at the characters.</summary>
+    public const string TourName = "TestCharactersTour";
+
+    public static void Register(SceneRegistry scenes)
+    {
+        scenes.Add(Name, Build);
+        scenes.Add(TourName, BuildTour);
+    }
+
+    // Chapter 1's rules without a telephone, so that the walk is not cut short by a call.
+    public static void BuildTour(Scene scene)
+    {
+        Build(scene);
+        scene.Find("TestLevelSetup")!.Get<TestLevelSetup>()!.Rules = "Game1";
+        scene.Destroy(scene.Find("PhoneCallPoint"));
+        scene.Find("HideRunPoint1")!.Name = "HideRunPointYu5";
+        scene.Find("Point1")!.Name = "BoyRunPoint1";
+        scene.CreateObject("CharactersTour").Add(new CharactersTour());
+    }
+
     public static void Build(Scene scene)
     {
+        scene.CreateObject("VariblesGlobalText").Add(new Frontend.VariblesGlobalText());
         scene.CreateObject("TestLevelSetup").Add(new TestLevelSetup());
         TestHouse.Build(scene);
         TestLevelPoints.Build(scene);
         Props(scene);
         People(scene);
-        PlayerStandIn.Build(scene, new Vector3(-5.25f, 0f, -10f));
+        scene.Spawn(PlayerRig.Path, new Vector3(-5.25f, PlayerRig.Height / 2f, -10f), Quaternion.Identity);
     }
 
     private static void People(Scene scene)
@@ -56,27 +79,43 @@ public static class CharactersTestLevel
 
     private static void Props(Scene scene)
     {
-        Content.UI.LevelHud.Build(scene);
+        scene.Spawn(LevelHudTemplate.Path);
 
         var music = scene.CreateObject("SoundAttack");
         music.Add(new MusicHorror());
         music.Add(new AudioSource { Clip = new AudioClip("MusicHorror", 30f, Loop: true), Spatial = false });
 
         var phone = scene.CreateObject("PhoneCallPoint").At(-8.7f, 0f, -5f);
-        var view = scene.CreateObject("PhoneCallView").At(-6.5f, 1.7f, -3.2f).Turned(25f, 230f);
+        var view = phone.AddChild("PhoneCallView");
+        view.Position = new Vector3(-6.5f, 1.7f, -3.2f);
+        view.Rotation = Engine.Maths.Rotations.Euler(25f, 230f, 0f);
         view.Add(new Camera { Priority = 10 });
         phone.Add(new PhonePolice { CameraShow = view });
 
-        Volume<TrapStandIn>(scene, "Trap", new(-1.2f, 0f, -3.75f), new(0.8f, 0.4f, 0.8f), new Color32(120, 120, 130));
+        Trap(scene, new(-1.2f, 0f, -3.75f));
         Volume<SeatStandIn>(scene, "KitchenChair", new(2.6f, 0f, -5f), new(0.9f, 1f, 0.9f), new Color32(110, 76, 46));
         Volume<SmokeStandIn>(scene, "SmokeCloud", new(9f, 0f, -5.8f), new(2.4f, 2f, 2.4f), new Color32(90, 90, 90, 120)).SetActive(false);
         Volume<ShootTriggerStandIn>(scene, "ShootTrigger", new(1.5f, 0f, 3.75f), new(1.6f, 2f, 1.6f), null);
         scene.CreateObject("PosShootBoy").At(4.75f, 0f, 12f);
-        scene.CreateObject("FPSspawnshoot").At(-5.25f, 0f, -12f);
+        scene.CreateObject("FPSspawnshoot").At(-5.25f, PlayerRig.Height / 2f, -12f);
 
         var dropOff = scene.CreateObject("DropOff").At(-3f, 0f, -10.6f);
         dropOff.Add(new BoxCollider { Size = new(2f, 1.6f, 0.4f), Center = new(0f, 0.8f, 0f) });
         dropOff.Add(new DropOffStandIn());
+    }
+
+    // A plate with two toothed jaws that stand open until something steps in.
+    private static void Trap(Scene scene, Vector3 at)
+    {
+        var steel = new Material("TrapSteel", new Color32(120, 122, 130));
+        var trap = scene.CreateObject("Trap").At(at);
+        trap.Add(new BoxCollider { Size = new(0.8f, 0.4f, 0.8f), Center = new(0f, 0.2f, 0f), IsTrigger = true });
+        trap.AddChild("Plate").At(0f, 0.02f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.6f, 0.03f), steel));
+        var jawA = trap.AddChild("JawA").At(0f, 0.04f, -0.02f);
+        var jawB = trap.AddChild("JawB").At(0f, 0.04f, 0.02f);
+        jawA.AddChild("Teeth").At(0f, 0.14f, 0f).Add(new MeshRenderer(Mesh.Box(0.6f, 0.28f, 0.03f), steel));
+        jawB.AddChild("Teeth").At(0f, 0.14f, 0f).Add(new MeshRenderer(Mesh.Box(0.6f, 0.28f, 0.03f), steel));
+        trap.Add(new TrapStandIn { JawA = jawA, JawB = jawB });
     }
 
     private static SceneObject Volume<T>(Scene scene, string name, Vector3 at, Vector3 size, Color32? look) where T : Engine.Behaviours.Behaviour, new()

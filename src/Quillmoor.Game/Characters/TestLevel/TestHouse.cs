@@ -28,11 +28,14 @@ internal static class TestHouse
         scene.Environment.Ambient = new Color32(30, 30, 38);
         scene.Environment.FogColor = new Color32(10, 12, 18);
         scene.Environment.FogDensity = 0.035f;
+        // Half-metre cells are fine enough for doorways of 1.5 and keep the characters' path searches cheap.
+        scene.Navigation.Settings.CellSize = 0.5f;
 
         Solid(scene, "Land", new Vector3(0f, -0.1f, 0f), new Vector3(36f, 0.2f, 36f), Grass);
         Solid(scene, "Wood", new Vector3(0f, 0.005f, 0f), new Vector3(20f, 0.01f, 14f), Planks);
         Walls(scene);
         Furniture(scene);
+        HidingFurniture.Build(scene);
         Lamps(scene);
     }
 
@@ -61,10 +64,6 @@ internal static class TestHouse
         Solid(scene, "Bookshelf", new Vector3(-2f, 1f, 6.6f), new Vector3(1.8f, 2f, 0.5f), DarkWood);
         Solid(scene, "PhoneTable", new Vector3(-9.5f, 0.4f, -5f), new Vector3(0.6f, 0.8f, 0.6f), DarkWood);
         Solid(scene, "Telephone", new Vector3(-9.5f, 0.86f, -5f), new Vector3(0.3f, 0.12f, 0.22f), new Material("PhoneRed", new Color32(150, 20, 20)));
-        Solid(scene, "WardrobeLiving", new Vector3(-9.45f, 1.1f, 5.5f), new Vector3(1f, 2.2f, 1.6f), DarkWood);
-        Solid(scene, "Bed", new Vector3(7f, 0.3f, 4f), new Vector3(1.6f, 0.6f, 2.2f), Linen);
-        Solid(scene, "WardrobeBedroom", new Vector3(9.45f, 1.1f, 1.5f), new Vector3(1f, 2.2f, 1.6f), DarkWood);
-        Solid(scene, "KitchenChest", new Vector3(9f, 0.45f, -6.4f), new Vector3(1.4f, 0.9f, 1f), DarkWood);
         Solid(scene, "KitchenTable", new Vector3(4f, 0.4f, -3.5f), new Vector3(1.6f, 0.8f, 1f), DarkWood);
         Solid(scene, "Car", new Vector3(-3f, 0.8f, -13f), new Vector3(2f, 1.6f, 4.2f), new Material("CarPaint", new Color32(50, 62, 80)));
     }
@@ -75,8 +74,8 @@ internal static class TestHouse
                                            ("LampKitchen", new Vector3(5f, 2.5f, -3.5f)), ("LampPorch", new Vector3(-5.25f, 2.4f, -7.6f)) })
         {
             var lamp = scene.CreateObject(name).At(at);
-            lamp.Add(new MeshRenderer(Mesh.Sphere(0.25f), Lamp) { Unlit = true });
-            lamp.Add(new Light { Intensity = 1.3f, Range = 9f });
+            lamp.Add(new MeshRenderer(Mesh.Sphere(0.16f), Lamp) { Unlit = true });
+            lamp.Add(new Light { Intensity = 1.1f, Range = 9f });
         }
     }
 

@@ -13,29 +13,30 @@ internal static class TestLevelPoints
     public static void Build(Scene scene)
     {
         // Hiding boys' points; the first of each list bears the name the boys look for first.
-        Points(scene, "HidePoint", "HidePoint1",
+        Points(scene, "HidePoint", "HidePoint1", marked: true,
             new(-8.8f, 0f, -1.2f), new(-1f, 0f, 5.8f), new(2.2f, 0f, -1.2f), new(-3.5f, 0f, -6f));
-        Points(scene, "Hide2Point", "Hide2Point1",
+        Points(scene, "Hide2Point", "Hide2Point1", marked: true,
             new(8.6f, 0f, 6f), new(1f, 0f, 1.2f), new(8.8f, 0f, -1.2f), new(-8.5f, 0f, 3.5f));
         // Run points out in the yard.
-        Points(scene, "SpawnPoint", "Point1",
+        Points(scene, "SpawnPoint", "Point1", marked: true,
             new(-13f, 0f, 10f), new(13f, 0f, 10f), new(13f, 0f, -12f), new(-14f, 0f, -4f));
-        Points(scene, "MaPa", "PointMaPaN1",
+        Points(scene, "MaPa", "PointMaPaN1", marked: false,
             new(-7f, 0f, 0f), new(-3f, 0f, 4f), new(5f, 0f, -2f), new(4f, 0f, 5f));
 
         // Hiding spots: a boy stands at the spot and climbs in to the place inside.
         Spot(scene, "HideRunPoint1", new(-8.5f, 0f, 5.5f), new(-9.45f, 0f, 5.5f), "hide");
-        Spot(scene, "HideRunPoint2", new(5.7f, 0f, 4f), new(7f, 0.02f, 4.9f), "drop");
+        Spot(scene, "HideRunPoint2", new(5.3f, 0f, 4f), new(7.9f, 0.02f, 4f), "drop");
         Spot(scene, "HideRunPoint3", new(8.5f, 0f, 1.5f), new(9.45f, 0f, 1.5f), "hide");
         Spot(scene, "HideRunPoint4", new(9f, 0f, -5.4f), new(9f, 0.1f, -6.5f), "drop2");
     }
 
-    private static void Points(Scene scene, string tag, string firstName, params Vector3[] places)
+    // Points the boys use carry a marker for the level builder, which the boys hide when they take the points.
+    private static void Points(Scene scene, string tag, string firstName, bool marked, params Vector3[] places)
     {
         for (int i = 0; i < places.Length; i++)
         {
             var point = scene.CreateObject(i == 0 ? firstName : $"{tag}Place{i + 1}").At(places[i]).Tagged(tag);
-            point.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
+            if (marked) point.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
         }
     }
 

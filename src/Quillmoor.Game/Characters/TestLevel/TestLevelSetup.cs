@@ -11,6 +11,9 @@ public sealed class TestLevelSetup : Behaviour
 {
     public const string DefaultRules = "GameBonus";
 
+    /// <summary>The chapter whose rules the characters follow, unless a test chose one first.</summary>
+    public string Rules = DefaultRules;
+
     public override int CreationOrder => -100;
 
     protected override void Create()
@@ -19,6 +22,6 @@ public sealed class TestLevelSetup : Behaviour
         VariblesGlobal._Canvas = canvas;
         LoadGame._CanvasStatic = canvas;
         VariblesGlobal.PauseGame = false;
-        if (VariblesGlobal.sceneName == "") VariblesGlobal.sceneName = DefaultRules;
+        if (VariblesGlobal.sceneName == "") VariblesGlobal.sceneName = Rules;
     }
 }

@@ -1,17 +1,23 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
 
 namespace Quillmoor.Game.Characters.TestLevel;
 
 /// <summary>
-/// Stands in for the jaw trap in the characters' test level: open, it closes on the first boy or
-/// player that walks in and opens again a few seconds later.
+/// Stands in for the jaw trap in the characters' test level: open, it snaps shut on the first boy
+/// or player that walks in and opens again a few seconds later.
 /// </summary>
 public sealed class TrapStandIn : Behaviour, ITriggerHandler
 {
     public const float ReopenAfter = 6f;
+    public const float OpenAngle = 80f;
 
     public bool Open = true;
+    public SceneObject? JawA;
+    public SceneObject? JawB;
+
+    protected override void Create() => PoseJaws();
 
     public void OnTriggerEnter(Collider other)
     {
@@ -20,6 +26,7 @@ public sealed class TrapStandIn : Behaviour, ITriggerHandler
         bool caught = body.CompareTag("Player") || BotSteering.Trap(body);
         if (!caught) return;
         Open = false;
+        PoseJaws();
         StartRoutine(Reopen());
     }
 
@@ -29,5 +36,13 @@ public sealed class TrapStandIn : Behaviour, ITriggerHandler
     {
         yield return Wait.Seconds(ReopenAfter);
         Open = true;
+        PoseJaws();
+    }
+
+    private void PoseJaws()
+    {
+        float angle = Open ? OpenAngle : 0f;
+        if (JawA is not null) JawA.LocalEulerAngles = new(angle, 0f, 0f);
+        if (JawB is not null) JawB.LocalEulerAngles = new(-angle, 0f, 0f);
     }
 }

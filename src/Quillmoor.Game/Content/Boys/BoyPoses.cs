@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillmoor.Engine.Animation;
 
 namespace Quillmoor.Game.Content.Boys;

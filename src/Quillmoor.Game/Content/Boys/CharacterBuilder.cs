@@ -5,14 +5,15 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
+using Quillmoor.Game.Player;
 using static Quillmoor.Game.Content.Boys.FigureParts;
 
 namespace Quillmoor.Game.Content.Boys;
 
 /// <summary>
 /// Places the characters in a level as a level editor would: each boy carries his tag "Bot", his
-/// one collider, his record <see cref="BotValue"/> with his look, an agent, his behaviour and his
-/// animated figure, all on the same object.
+/// one collider, his record <see cref="BotValue"/> with his look, his look label "Boy", an agent,
+/// his behaviour and his animated figure, all on the same object.
 /// </summary>
 public static class CharacterBuilder
 {
@@ -46,6 +47,7 @@ public static class CharacterBuilder
         root.Add(new CapsuleCollider { Radius = BoyRadius, Height = BoyHeight, Center = new Vector3(0f, BoyHeight / 2f, 0f) });
         root.Add(new NavAgent());
         root.Add(new BotValue { Mat = look.Shirt });
+        root.Add(new ObjectDesk { Index = 5 });
         var figure = BoyFigure.Build(root, look);
         figure.Model.Add(BoyPoses.ShooterAnimator());
         var pistol = Pivot(figure.HandR, "Pistol", new Vector3(0f, -0.02f, 0.03f));
@@ -76,6 +78,8 @@ public static class CharacterBuilder
         root.Add(new CapsuleCollider { Radius = BoyRadius, Height = BoyHeight, Center = new Vector3(0f, BoyHeight / 2f, 0f) });
         root.Add(new NavAgent());
         root.Add(new BotValue { Mat = look.Shirt });
+        // Looking at a boy starts the chase music.
+        root.Add(new ObjectDesk { Index = 5 });
         BoyFigure.Build(root, look).Model.Add(BoyPoses.BoyAnimator());
         return root;
     }

@@ -118,7 +118,7 @@ public sealed class SharedPieceTests
         car.Position = lowest + new Vector3(0f, startHeight, 0f);
 
         var lift = host.Scene.Spawn(OpenDownCar.Template).Get<OpenDownCar>()!;
-        (lift.Car, lift.VectorMove, lift.DefaultPosion) = (car, up, lowest);
+        (lift.Car, lift.VectorMove, lift.DefaultPosion) = (car, up ? 1 : 0, lowest);
         host.StepSeconds(2.2f);
 
         Assert.Equal(endHeight, car.Position.Y - lowest.Y, 2);

@@ -1,0 +1,18 @@
+using Quillmoor.Engine.Scenes;
+
+namespace Quillmoor.Game.Content.World;
+
+/// <summary>The world objects' templates: the trap, debris, money and smoke.</summary>
+public static class WorldTemplates
+{
+    public static void Register(Templates templates)
+    {
+        TrapTemplate.Register(templates);
+        DebrisTemplates.Register(templates);
+        MoneyTemplate.Register(templates);
+        SmokeTemplates.Register(templates);
+    }
+
+    /// <summary>The sounds, several of them shared with other areas: registered after every area, so that an area providing one itself takes precedence.</summary>
+    public static void RegisterShared(Templates templates) => WorldSounds.RegisterMissing(templates);
+}

@@ -1,0 +1,49 @@
+using Quillmoor.Engine.Behaviours;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Player;
+
+namespace Quillmoor.Game.World;
+
+/// <summary>The place where the player nails the wooden shield together with the hammer; the nails are not used up.</summary>
+public sealed class ShieldBuild : Behaviour, ITapHandler
+{
+    public const float Reach = 4f;
+
+    public SceneObject? Player;
+    public float clickTime = TapRule.NoPress;
+
+    protected override void Create()
+    {
+        Player = Find(PlayerReach.Rig);
+        Owner.Add(new ObjectDesk { Desk = "", Index = 9999 });
+    }
+
+    public void OnTapPress()
+    {
+        if (PlayerReach.Within(Player, Owner, Reach)) clickTime = Time.Now;
+    }
+
+    public void OnTapRelease()
+    {
+        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+    }
+
+    public void TakeObject()
+    {
+        if (VariblesGlobal.SelectObject != "molotok")
+        {
+            InfoBox.Show(this, VariblesGlobalText.Text98);
+            return;
+        }
+        if (VariblesGlobal.Nails <= 0)
+        {
+            InfoBox.Show(this, VariblesGlobalText.Text99);
+            return;
+        }
+        Spawn("Sound/SoundComplete");
+        if (Find("gm_shield") is { } shield) shield.Position = Owner.Position;
+        Destroy(Owner);
+    }
+}

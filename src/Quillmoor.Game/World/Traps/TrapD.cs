@@ -1,0 +1,127 @@
+using System.Numerics;
+using Quillmoor.Engine.Behaviours;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Player;
+using Quillmoor.Game.Player.Icons;
+
+namespace Quillmoor.Game.World;
+
+/// <summary>
+/// The jaw trap. Open on the floor, it stuns the first boy who walks into it and snaps shut; the
+/// player springs it too, unharmed. A tap sets a shut trap and picks an open one up, into the
+/// hand or, with the backpack armed, into the backpack. Its one box collider is both what bodies
+/// touch and the volume that notices them.
+/// </summary>
+public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHandler
+{
+    public const float Reach = 3f;
+    public const float JawTurn = 75f;
+    public const float JawShift = 0.1f;
+    public static readonly Vector3 OutOfLevel = new(-100f, -100f, -100f);
+
+    public SceneObject? Zub1;
+    public SceneObject? Zub2;
+    public SceneObject? Player;
+    public float clickTime = TapRule.NoPress;
+    public bool Open = true;
+
+    protected override void Create()
+    {
+        Player = Find(PlayerReach.Rig);
+        if (!Open) CloseAction();
+        // Off and on again, so that a body already standing in the trap is noticed.
+        if (Owner.Get<BoxCollider>() is { } box)
+        {
+            box.Enabled = false;
+            box.Enabled = true;
+        }
+        Owner.Add(new ObjectDesk { Desk = "", Index = 9999 });
+    }
+
+    public void OnTriggerEnter(Collider other) => Caught(other.Owner);
+
+    public void OnTriggerExit(Collider other) { }
+
+    public void OnContact(Contact contact) => Caught(contact.OtherObject);
+
+    // One trap catches one boy; skeletons and runners carry the tag without a record and walk on.
+    private void Caught(SceneObject body)
+    {
+        if (!Open) return;
+        if (body.CompareTag("Player")) SetAction();
+        if (!Open || !body.CompareTag("Bot") || BotValue.Of(body) is not { } boy) return;
+        boy.State = 1;
+        SetAction();
+    }
+
+    public void OnTapPress()
+    {
+        if (VariblesGlobal.SelectObject == "Trap" || !PlayerReach.Within(Player, Owner, Reach)) return;
+        clickTime = Time.Now;
+    }
+
+    public void OnTapRelease()
+    {
+        if (Time.Now - clickTime > TapRule.Window || !PlayerReach.Within(Player, Owner, Reach)) return;
+        if (VariblesGlobal.ClickBackPack == 1f || Open) TakeObject();
+        else OpenAction();
+    }
+
+    /// <summary>Snaps shut with the kill sound.</summary>
+    public void SetAction()
+    {
+        Spawn("Sound/SoundTrapKill");
+        ShutJaws();
+        Open = false;
+    }
+
+    /// <summary>Sets the trap: jaws apart, the set sound.</summary>
+    public void OpenAction()
+    {
+        MoveJaws(-JawTurn, JawShift);
+        Open = true;
+        Spawn("Sound/SoundTrapSet");
+    }
+
+    /// <summary>Puts the jaws in the shut pose, silently, leaving <see cref="Open"/> as it is.</summary>
+    public void CloseAction() => ShutJaws();
+
+    /// <summary>Picks the trap up: into the hand as the item "Trap", or whole into the backpack.</summary>
+    public void TakeObject()
+    {
+        if (VariblesGlobal.ClickBackPack != 1f)
+        {
+            InfoBox.Show(this, VariblesGlobalText.Text2);
+            VariblesGlobal.SelectObject = "Trap";
+            Owner.SetActive(false);
+            Destroy(Owner);
+            return;
+        }
+
+        InfoBox.Show(this, VariblesGlobalText.Text72);
+        VariblesGlobal.ClickBackPack = 0f;
+        if (Open) SetAction();
+        if (Find("IcoBackPack") is { } icon && icon.Get<IcoBackPack>() is { } backpack)
+        {
+            backpack.OBJ1 = Owner;
+            icon.Add(new ChangeSizeImg());
+            backpack.ChangeColor();
+        }
+        Owner.Position = OutOfLevel;
+    }
+
+    private void ShutJaws() => MoveJaws(JawTurn, -JawShift);
+
+    // The jaws close about world x and slide along world z, the first one way and the second the other.
+    private void MoveJaws(float turn, float shift)
+    {
+        Zub1?.RotateWorld(new Vector3(turn, 0f, 0f));
+        Zub1?.Translate(new Vector3(0f, 0f, shift));
+        Zub2?.RotateWorld(new Vector3(-turn, 0f, 0f));
+        Zub2?.Translate(new Vector3(0f, 0f, -shift));
+    }
+}
