@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Chapters.Game0;
 
 /// <summary>
 /// The carport beside the house: Grandpa's old car stands on a lift, and the boys caught go into
-/// its boot. The post by the car carries the lift's two buttons.
+/// its boot. The lift's two buttons stand by the car.
 /// </summary>
 internal static class Game0Carport
 {
@@ -26,8 +26,6 @@ internal static class Game0Carport
         // The lift: two rails under the wheels.
         Visual(port, "LiftRailL", new Vector3(CarAt.X - 0.75f, 0.04f, CarAt.Z), new Vector3(0.3f, 0.06f, 4.4f), HouseLooks.Iron);
         Visual(port, "LiftRailR", new Vector3(CarAt.X + 0.75f, 0.04f, CarAt.Z), new Vector3(0.3f, 0.06f, 4.4f), HouseLooks.Iron);
-        var post = Solid(port, "LiftPost", LiftPostAt + new Vector3(0f, 0.75f, 0f), new Vector3(0.25f, 1.5f, 0.25f), HouseLooks.Iron);
-        Visual(post, "Panel", new Vector3(-0.13f, 0.45f, 0f), new Vector3(0.02f, 0.5f, 0.24f), HouseLooks.Black);
 
         var car = scene.CreateObject(CarName).At(CarAt);
         Cars.Build(car, "GrandpaCar", HouseLooks.CarPaint);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Content.House;
+using Quillmoor.Game.Content.World;
 using static Quillmoor.Game.Content.House.GrannyHouse;
 
 namespace Quillmoor.Game.Chapters.Game0;
@@ -13,30 +12,27 @@ namespace Quillmoor.Game.Chapters.Game0;
 /// </summary>
 internal static class Game0Doors
 {
-    public sealed record DoorPlan(string Name, Vector3 Hinge, float ClosedYaw, float Angle, float Width, bool Open, string Key, bool Iron);
+    public const float Width = 1.4f;
+    public const float Height = 2.15f;
 
-    public static readonly DoorPlan[] Plans =
+    public static readonly (string Name, Vector3 Hinge, float Yaw, DoorSetup Setup)[] Plans =
     {
-        new("FrontDoor", new(FrontDoorway.From, FloorTop, MinZ), 0f, -95f, 1.4f, Open: false, Key: "", Iron: false),
-        new("BackDoor", new(BackDoorway.From, FloorTop, MaxZ), 0f, 95f, 1.4f, Open: false, Key: "", Iron: false),
-        new("LivingRoomDoor", new(-2f, FloorTop, SouthRoomDoorway.From), -90f, -90f, 1.4f, Open: true, Key: "", Iron: false),
-        new("KitchenDoor", new(2f, FloorTop, SouthRoomDoorway.From), -90f, 90f, 1.4f, Open: true, Key: "", Iron: false),
-        new("BedroomDoor", new(-2f, FloorTop, NorthRoomDoorway.From), -90f, -90f, 1.4f, Open: false, Key: "RedKey", Iron: false),
-        new("WorkshopDoor", new(2f, FloorTop, NorthRoomDoorway.From), -90f, 90f, 1.4f, Open: false, Key: "KeyBlue", Iron: true),
-        new("ZoeShedDoor", new(Game0Layout.ZoeShedAt.X - 0.6f, 0f, Game0Layout.ZoeShedAt.Z + 1.5f), 0f, 90f, 1.2f, Open: false, Key: "ZoeShedKey", Iron: false),
+        ("FrontDoor", new(FrontDoorway.From, FloorTop, MinZ), 0f, Setup(-95f)),
+        ("BackDoor", new(BackDoorway.From, FloorTop, MaxZ), 0f, Setup(95f)),
+        ("LivingRoomDoor", new(-2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(-90f) with { Open = true }),
+        ("KitchenDoor", new(2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(90f) with { Open = true }),
+        ("BedroomDoor", new(-2f, FloorTop, NorthRoomDoorway.From), -90f, Setup(-90f) with { Lock = true, LockNameKey = "RedKey" }),
+        ("WorkshopDoor", new(2f, FloorTop, NorthRoomDoorway.From), -90f, Setup(90f) with { Lock = true, LockNameKey = "KeyBlue", IronDoor = true }),
+        // No key to it exists: it can only be broken, and breaking it next to Zoe is noise.
+        ("ZoeShedDoor", new(Game0Layout.ZoeShedAt.X - 0.6f, 0f, Game0Layout.ZoeShedAt.Z + 1.5f), 0f,
+            Setup(90f) with { Lock = true, LockNameKey = "ZoeShedKey", Width = 1.2f }),
     };
 
     public static void Build(Scene scene)
     {
-        var doors = scene.CreateObject("Doors");
-        foreach (var plan in Plans)
-        {
-            var door = Doors.Hinged(doors, plan.Name, plan.Hinge, plan.ClosedYaw, plan.Width,
-                plan.Iron ? HouseLooks.Iron : HouseLooks.DoorWood, plan.Iron);
-            bool passable = plan.Key == "";
-            // Until doors open to a tap, the passable ones stand open and no boy's path goes round them.
-            if (passable) door.Turned(0f, plan.ClosedYaw + plan.Angle);
-            door.Get<NavObstacle>()!.Enabled = !passable;
-        }
+        foreach (var (name, hinge, yaw, setup) in Plans)
+            DoorKit.Door(scene, name, hinge, yaw, setup);
     }
+
+    private static DoorSetup Setup(float angle) => new() { Angle = angle, Width = Width, Height = Height };
 }

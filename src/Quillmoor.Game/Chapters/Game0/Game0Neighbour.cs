@@ -76,18 +76,17 @@ internal static class Game0Neighbour
         Visual(pole, "Pole", new Vector3(0f, top / 2f, 0f), new Vector3(0.2f, top, 0.2f), HouseLooks.Bark);
         Visual(pole, "Crossbar", new Vector3(0f, top - 0.2f, 0f), new Vector3(0.9f, 0.08f, 0.08f), HouseLooks.Bark);
 
-        var box = plot.AddChild("RedCabel").At(CablePoleAt + new Vector3(0f, 1.3f, -0.18f));
-        box.Add(new BoxCollider { Size = new Vector3(0.32f, 0.42f, 0.16f) });
-        box.Add(new MeshRenderer(Mesh.Box(0.32f, 0.42f, 0.16f), HouseLooks.Iron));
-        Visual(box, "Lid", new Vector3(0f, 0f, -0.085f), new Vector3(0.26f, 0.34f, 0.01f), HouseLooks.RedCable);
-        // The line runs up the pole and across to the corner of Zoe's house; it goes with the box when cut.
+        // The cut-able piece is the player's tool target; the line across to Zoe's goes with it when cut.
+        var box = plot.Scene.Spawn("Items/RedCabel", CablePoleAt + new Vector3(0f, 1.3f, -0.14f), Rotations.Euler(0f, 180f, 0f));
+        box.SetParent(plot);
         var boxAt = box.Position;
-        Visual(box, "CableUp", new Vector3(0f, (top - 0.3f - boxAt.Y) / 2f + 0.2f, 0.03f), new Vector3(0.04f, top - 0.3f - boxAt.Y, 0.04f), HouseLooks.RedCable);
+        Visual(box, "CableUp", new Vector3(0f, (top - 0.3f - boxAt.Y) / 2f + 0.3f, 0f), new Vector3(0.04f, top - 0.3f - boxAt.Y - 0.2f, 0.04f), HouseLooks.RedCable);
         var from = new Vector3(CablePoleAt.X, top - 0.2f, CablePoleAt.Z);
         var to = new Vector3(ZoeMinX + 0.05f, 2.9f, ZoeMaxZ - 0.3f);
         var span = to - from;
-        var wire = box.AddChild("CableSpan").At((from + to) / 2f - boxAt);
-        wire.LocalRotation = Rotations.LookRotation(span, Vector3.UnitY);
+        var wire = box.AddChild("CableSpan");
+        wire.Position = (from + to) / 2f;
+        wire.Rotation = Rotations.LookRotation(span, Vector3.UnitY);
         wire.Add(new MeshRenderer(Mesh.Box(0.04f, 0.04f, span.Length()), HouseLooks.RedCable));
         return box;
     }

@@ -25,11 +25,12 @@ public static class Game0Scene
         GrannyHouse.Build(scene);
         Game0Doors.Build(scene);
         Game0Grounds.Build(scene);
-        Game0Carport.Build(scene);
+        var car = Game0Carport.Build(scene);
         var zoe = Game0Neighbour.Build(scene);
         Game0Neighbour.CablePole(zoe.Parent!);
         Game0Cast.Build(scene);
         Fittings(scene);
+        Game0Items.Build(scene, car);
 
         var canvas = Game0PlayerPlace.Build(scene);
         Game0Opening.Build(scene, canvas);
