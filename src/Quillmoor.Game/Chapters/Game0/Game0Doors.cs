@@ -19,8 +19,9 @@ internal static class Game0Doors
     {
         ("FrontDoor", new(FrontDoorway.From, FloorTop, MinZ), 0f, Setup(-95f)),
         ("BackDoor", new(BackDoorway.From, FloorTop, MaxZ), 0f, Setup(95f)),
-        ("LivingRoomDoor", new(-2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(-90f) with { Open = true }),
-        ("KitchenDoor", new(2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(90f) with { Open = true }),
+        // The doors that stand open are pushed right back against the room's wall, out of the way.
+        ("LivingRoomDoor", new(-2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(-172f) with { Open = true }),
+        ("KitchenDoor", new(2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(172f) with { Open = true }),
         ("BedroomDoor", new(-2f, FloorTop, NorthRoomDoorway.From), -90f, Setup(-90f) with { Lock = true, LockNameKey = "RedKey" }),
         ("WorkshopDoor", new(2f, FloorTop, NorthRoomDoorway.From), -90f, Setup(90f) with { Lock = true, LockNameKey = "KeyBlue", IronDoor = true }),
         // No key to it exists: it can only be broken, and breaking it next to Zoe is noise.

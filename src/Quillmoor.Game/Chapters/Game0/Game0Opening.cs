@@ -2,11 +2,9 @@ using System.Numerics;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Boys;
-using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Frontend;
 using static Quillmoor.Engine.Animation.TrackProperty;
 
@@ -73,18 +71,7 @@ internal static class Game0Opening
         stage.Add(new Animator().AddState("Start", clip));
     }
 
-    private static void Blockers(SceneObject canvas)
-    {
-        var block = canvas.AddChild("PanelBlock").UiFill();
-        block.Add(new UiImage { Color = new Color32(0, 0, 0, 0) });
-        block.Add(new InputBlocker());
-
-        var button = canvas.AddChild("BtnPropusk").Ui(1f, 0.5f, 300, 104, -40, 0);
-        var skip = button.Add(new PropuskPromo());
-        HudKit.PlateImage(button, HudKit.ButtonPlate, 14f);
-        button.Add(new UiButton { HotKey = "Skip" }).Bind(skip, nameof(PropuskPromo._PropuskPromoF));
-        HudKit.TextChild(button, "BtnPropuskText", 40f, 8f).Bold = true;
-    }
+    private static void Blockers(SceneObject canvas) => PropuskPromoButton.Add(canvas, nameof(PropuskPromo._PropuskPromoF));
 
     private static void Boy(SceneObject stage, string name, Vector3 at, float yaw, BoyLook look)
     {

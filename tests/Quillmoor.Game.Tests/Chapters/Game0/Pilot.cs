@@ -1,0 +1,149 @@
+using System.Numerics;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Navigation;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Player.Movement;
+using Quillmoor.Game.World;
+
+namespace Quillmoor.Game.Tests.Chapters.Game0;
+
+/// <summary>
+/// Plays the level the way a player at the keyboard would: each frame it only pushes the
+/// movement stick, drags the look stick, taps what shows on screen, clicks icons and presses the
+/// action keys. To find its way it reads the walkable surface, the way a player knows the house;
+/// it never writes a value of the game.
+/// </summary>
+internal sealed class Pilot(HeadlessHost host)
+{
+    /// <summary>Degrees the view turns per frame at full look deflection, at the player's sensitivity.</summary>
+    private static float TurnPerFrame => MoveScript.LookScale * VariblesGlobal.Sensitivity;
+
+    public HeadlessHost Host { get; } = host;
+    public Scene Scene => Host.Scene;
+    public SceneObject Rig => Scene.Find("FPSController") ?? throw new InvalidOperationException($"no rig in \"{Scene.Name}\"");
+    public SceneObject Eyes => Scene.Find("FirstPersonCharacter")!;
+    public Vector3 Feet => Rig.Position - new Vector3(0f, 0.9f, 0f);
+
+    public SceneObject Obj(string name) => Scene.Find(name) ?? throw new InvalidOperationException($"no active \"{name}\" in \"{Scene.Name}\" at {Host.Time:0.0} s");
+
+    /// <summary>One frame with both sticks as given (move: x right, y forward; look: x right, y up).</summary>
+    public void Frame(Vector2 move, Vector2 look)
+    {
+        Host.Platform.Input.VirtualMove = move;
+        if (look != Vector2.Zero) Host.Platform.Input.VirtualLook = look;
+        Host.Step();
+        Host.Platform.Input.VirtualMove = Vector2.Zero;
+    }
+
+    public void Wait(float seconds) => Host.StepSeconds(seconds);
+
+    private static float YawOf(Vector3 d) => MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+
+    private float ViewYaw => YawOf(Rig.Forward);
+    private float ViewPitch => MouseLook.PitchOf(Eyes.LocalRotation);
+
+    private static float Delta(float from, float to)
+    {
+        float d = (to - from) % 360f;
+        if (d > 180f) d -= 360f;
+        if (d < -180f) d += 360f;
+        return d;
+    }
+
+    /// <summary>The look-stick deflection that turns the view towards a point this frame.</summary>
+    private Vector2 LookToward(Vector3 point, bool level = false)
+    {
+        var d = point - Eyes.Position;
+        float yawError = Delta(ViewYaw, YawOf(d));
+        float wantPitch = level ? 8f : MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * 180f / MathF.PI;
+        float pitchError = wantPitch - ViewPitch;
+        return new Vector2(Math.Clamp(yawError / TurnPerFrame, -1f, 1f), Math.Clamp(-pitchError / TurnPerFrame, -1f, 1f));
+    }
+
+    /// <summary>Turns the view until it points at the point (within a fraction of a degree).</summary>
+    public void LookAt(Vector3 point, float maxSeconds = 3f)
+    {
+        for (int i = 0; i < maxSeconds * 60; i++)
+        {
+            var look = LookToward(point);
+            if (MathF.Abs(look.X) < 0.01f && MathF.Abs(look.Y) < 0.01f) return;
+            Frame(Vector2.Zero, look);
+        }
+    }
+
+    /// <summary>Looks at an object where it shows: the middle of its collider.</summary>
+    public void LookAt(string name)
+    {
+        var obj = Obj(name);
+        var c = obj.Get<Collider>();
+        LookAt(c is null ? obj.Position : obj.TransformPoint(c.Center));
+    }
+
+    /// <summary>
+    /// Walks along the walkable surface to within <paramref name="within"/> of a place (feet to
+    /// place, flat), opening the doors in the way. <paramref name="until"/> can end the walk early.
+    /// </summary>
+    public void WalkTo(Vector3 place, float within = 0.6f, float maxSeconds = 40f, Func<bool>? until = null, bool stopAtEnd = true)
+    {
+        var path = new NavPath();
+        int frames = 0, budget = (int)(maxSeconds * 60), stuck = 0, side = 1;
+        var last = Feet;
+        while (frames < budget)
+        {
+            if (until?.Invoke() == true) return;
+            if (Flat(Feet, place) <= within) return;
+            if (!Scene.Navigation.CalculatePath(Feet, place, path) || path.Corners.Count == 0)
+                throw new InvalidOperationException($"no way from {Feet} to {place} in \"{Scene.Name}\"");
+            var next = path.Corners.Skip(1).FirstOrDefault(c => Flat(c, Feet) > 0.35f);
+            if (next == default) next = place;
+            OpenDoorAhead(next);
+            var look = LookToward(next + new Vector3(0f, 1.6f, 0f), level: true);
+            float turn = MathF.Abs(Delta(ViewYaw, YawOf(next - Feet)));
+            float forward = turn < 30f ? 1f : turn < 70f ? 0.4f : 0f;
+            // Caught on a corner the surface does not know (a door leaf, a post): step aside a moment.
+            stuck = Flat(Feet, last) < 0.01f && forward > 0f ? stuck + 1 : 0;
+            last = Feet;
+            if (stuck > 20)
+            {
+                for (int i = 0; i < 15; i++) Frame(new Vector2(side, -0.3f), Vector2.Zero);
+                side = -side;
+                stuck = 0;
+            }
+            Frame(new Vector2(0f, forward), look);
+            frames++;
+        }
+        throw new TimeoutException($"walked {maxSeconds} s towards {place} and stands at {Feet}; scene \"{Scene.Name}\", {Host.Time:0.0} s");
+    }
+
+    public void WalkTo(string name, float within = 1.2f, float maxSeconds = 40f) => WalkTo(Obj(name).Position, within, maxSeconds);
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+
+    // A closed door across the way is opened with a tap, as a player would before walking on.
+    private void OpenDoorAhead(Vector3 towards)
+    {
+        var from = Feet + new Vector3(0f, 1f, 0f);
+        var dir = towards + new Vector3(0f, 1f, 0f) - from;
+        float length = MathF.Min(dir.Length(), 2.5f);
+        if (length < 0.1f || !Scene.Physics.Raycast(from, Vector3.Normalize(dir), length, out var hit)) return;
+        if (hit.Object.Get<Door>() is not { Open: false } door) return;
+        var leaf = door.Owner.TransformPoint(door.Owner.Get<Collider>()!.Center);
+        LookAt(leaf);
+        Host.Tap(door.Owner.Name);
+        Wait(0.3f);
+    }
+
+    /// <summary>Looks at an object and taps it where it shows.</summary>
+    public void Tap(string name, float hold = 0.1f)
+    {
+        LookAt(name);
+        Host.Tap(name, hold);
+    }
+
+    /// <summary>Presses the attack icon's key and lets the strike run.</summary>
+    public void Strike() => Host.PressAction("Attack", framesAfter: 3);
+
+    public void Crouch() => Host.PressAction("Crouch", framesAfter: 2);
+}
