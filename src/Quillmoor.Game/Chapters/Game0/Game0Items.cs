@@ -54,7 +54,7 @@ internal static class Game0Items
             var centre = new Vector2(0f, 10f);
             var toward = Vector2.Normalize(centre - bush);
             var at = bush + toward * 0.75f;
-            Item(scene, "Items/Mushroom", new Vector3(at.X, 0f, at.Y), n++ * 47f);
+            Item(scene, "Items/Mushroom", new Vector3(at.X, 0.05f, at.Y), n++ * 47f);
         }
         Item(scene, "Items/Mushroom", MushroomUnderCar, 0f);
     }

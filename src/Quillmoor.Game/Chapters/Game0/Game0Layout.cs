@@ -48,5 +48,5 @@ internal static class Game0Layout
     public static readonly Vector2[] ZoeBushes = { new(20.3f, 2f), new(33.2f, -3f), new(27f, 5.4f) };
 
     /// <summary>The mushroom that only shows with the car lifted.</summary>
-    public static readonly Vector3 MushroomUnderCar = CarAt + new Vector3(0.2f, 0f, -0.6f);
+    public static readonly Vector3 MushroomUnderCar = CarAt + new Vector3(0.2f, 0.05f, -0.6f);
 }

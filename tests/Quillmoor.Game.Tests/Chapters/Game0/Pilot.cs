@@ -94,7 +94,7 @@ internal sealed class Pilot(HeadlessHost host)
         {
             if (until?.Invoke() == true) return;
             if (Flat(Feet, place) <= within) return;
-            if (!Scene.Navigation.CalculatePath(Feet, place, path) || path.Corners.Count == 0)
+            if (frames % 6 == 0 && (!Scene.Navigation.CalculatePath(Feet, place, path) || path.Corners.Count == 0))
                 throw new InvalidOperationException($"no way from {Feet} to {place} in \"{Scene.Name}\"");
             var next = path.Corners.Skip(1).FirstOrDefault(c => Flat(c, Feet) > 0.35f);
             if (next == default) next = place;
@@ -136,11 +136,18 @@ internal sealed class Pilot(HeadlessHost host)
     }
 
     /// <summary>Looks at an object and taps it where it shows.</summary>
-    public void Tap(string name, float hold = 0.1f)
+    public void Tap(string name, float hold = 0.1f) => Tap(Obj(name), hold);
+
+    /// <summary>Looks at this very object (of several with one name) and taps the pixel where it shows.</summary>
+    public void Tap(SceneObject obj, float hold = 0.1f)
     {
-        LookAt(name);
-        Host.Tap(name, hold);
+        var c = obj.Get<Collider>();
+        LookAt(c is null ? obj.Position : obj.TransformPoint(c.Center));
+        Host.TapAt(Host.ScreenPointOf(obj), hold);
     }
+
+    /// <summary>Clicks a button of the canvas, as the mouse would.</summary>
+    public void Click(string button) => Host.Click(button);
 
     /// <summary>Presses the attack icon's key and lets the strike run.</summary>
     public void Strike() => Host.PressAction("Attack", framesAfter: 3);
