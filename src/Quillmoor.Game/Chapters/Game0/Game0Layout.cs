@@ -10,7 +10,8 @@ internal static class Game0Layout
 {
     public const float WestFence = -26f, EastFence = 36f, SouthFence = -20f, NorthFence = 32f;
     public const float DividerX = 14f, ZoeNorthFence = 18f;
-    public static readonly (float From, float To) DividerGate = (8.5f, 10.5f);
+    // Well south of the garden, so the way to Zoe passes out of sight of the boy by the vegetable beds.
+    public static readonly (float From, float To) DividerGate = (2f, 4f);
 
     /// <summary>The rig's origin when the level starts: in the front yard, looking at the house.</summary>
     public static readonly Vector3 PlayerStart = new(0f, 0.9f, -11f);

@@ -119,6 +119,18 @@ internal sealed class Pilot(HeadlessHost host)
 
     public void WalkTo(string name, float within = 1.2f, float maxSeconds = 40f) => WalkTo(Obj(name).Position, within, maxSeconds);
 
+    /// <summary>Walks straight at a place, where the walkable surface does not lead (through a door just unlocked).</summary>
+    public void WalkStraight(Vector3 place, float within = 0.4f, float maxSeconds = 10f)
+    {
+        for (int i = 0; i < maxSeconds * 60; i++)
+        {
+            if (Flat(Feet, place) <= within) return;
+            float turn = MathF.Abs(Delta(ViewYaw, YawOf(place - Feet)));
+            Frame(new Vector2(0f, turn < 20f ? 1f : 0f), LookToward(place + new Vector3(0f, 1.6f, 0f), level: true));
+        }
+        throw new TimeoutException($"could not walk straight to {place}; stands at {Feet}");
+    }
+
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
     // A closed door across the way is opened with a tap, as a player would before walking on.
@@ -128,7 +140,8 @@ internal sealed class Pilot(HeadlessHost host)
         var dir = towards + new Vector3(0f, 1f, 0f) - from;
         float length = MathF.Min(dir.Length(), 2.5f);
         if (length < 0.1f || !Scene.Physics.Raycast(from, Vector3.Normalize(dir), length, out var hit)) return;
-        if (hit.Object.Get<Door>() is not { Open: false } door) return;
+        // A locked door is not tried in passing: the way round it is the walker's business.
+        if (hit.Object.Get<Door>() is not { Open: false, Lock: false } door) return;
         var leaf = door.Owner.TransformPoint(door.Owner.Get<Collider>()!.Center);
         LookAt(leaf);
         Host.Tap(door.Owner.Name);

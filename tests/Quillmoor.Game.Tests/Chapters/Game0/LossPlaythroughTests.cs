@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Game.Core;
+
+namespace Quillmoor.Game.Tests.Chapters.Game0;
+
+/// <summary>The ways chapter 0 is lost, and the way round Zoe, each played through the controls only.</summary>
+public sealed class LossPlaythroughTests
+{
+    private static Chapter0Script Start(int character = 2, int mode = 1)
+    {
+        var play = new Chapter0Script(Game0Run.Start(character: character, mode: mode));
+        play.SkipOpening();
+        return play;
+    }
+
+    private static int Police(HeadlessHost host) => host.Scene.FindIncludingInactive("G0Cop").Count(o => !o.IsRemoved);
+
+    /// <summary>The police ending as the player sees it: siren, no heads-up display, then the game-over panel at 9 s, once.</summary>
+    private static void PoliceEndingPlays(HeadlessHost host)
+    {
+        host.RunUntil(() => Police(host) == 1, 8f, "the police");
+        Assert.Equal(1, VariblesGlobal.GameOver);
+        host.Step();
+        Assert.False(host.CanvasShown());
+        Assert.True(host.Platform.Audio.Contains("Siren"));
+        var ending = host.Scene.Find("G0Cop")!.Get<Quillmoor.Game.Chapters.Game0.G0GameOver>()!;
+        host.RunUntil(() => ending.TimerLeft >= 8.9f, 9f, "nearly 9 s of siren");
+        Assert.Null(host.Scene.Find("bbbMainMenu"));
+        host.RunUntil(() => host.Scene.Find("bbbMainMenu") is not null, 0.2f, "the game-over panel");
+        Assert.True(host.CanvasShown());
+        host.StepSeconds(5f);
+        Assert.Equal(1, Police(host));
+        host.Click("bbbMainMenu");
+        host.RunUntil(() => host.Scene.Name == "MainMenu", 3f, "the main menu");
+    }
+
+    [Fact]
+    public void A_boy_who_reaches_the_telephone_calls_the_police()
+    {
+        var play = Start();
+        var host = play.Host;
+
+        // Out through the back door into the garden, where the boy by the beds sees the player.
+        play.Pilot.WalkTo(new Vector3(0f, 0f, 9f), 1f, until: () => VariblesGlobal.GameOver == 1);
+        host.RunUntil(() => host.Scene.Find("G0CallPolicePhone") is not null, 15f, "the call from the telephone");
+        Assert.Equal(1, VariblesGlobal.GameOver);
+        Assert.Equal("Hello, police? Come immediately!", VariblesGlobal.infoboxText);
+        Assert.Equal(0, Police(host));
+
+        host.StepSeconds(4.8f);
+        PoliceEndingPlays(host);
+    }
+
+    [Fact]
+    public void Standing_up_under_Zoes_windows_calls_the_police_and_crouching_there_does_not()
+    {
+        var play = Start();
+        var host = play.Host;
+        play.Pilot.WalkTo(new Vector3(16f, 0f, 3f), 0.6f);
+        Assert.Equal(1, VariblesGlobal.StateZonePolice);
+        play.Pilot.Crouch();
+        Assert.False(VariblesGlobal.MeRun);
+
+        play.Pilot.WalkTo(new Vector3(20.5f, 0f, 5f), 0.6f);
+        Assert.Equal(2, VariblesGlobal.StateZonePolice);
+        host.StepSeconds(2f);
+        Assert.Equal(0, VariblesGlobal.GameOver);
+
+        play.Pilot.Crouch();
+        Assert.True(VariblesGlobal.MeRun);
+        PoliceEndingPlays(host);
+    }
+
+    [Fact]
+    public void A_blow_on_a_locked_door_next_to_Zoe_calls_the_police()
+    {
+        var play = Start(character: 2);
+        var host = play.Host;
+        play.Arm();
+        play.Pilot.WalkTo(new Vector3(17.5f, 0f, -11.5f), 0.5f);
+        Assert.Equal(1, VariblesGlobal.StateZonePolice);
+
+        play.Pilot.Tap("ZoeShedDoor");
+
+        PoliceEndingPlays(host);
+    }
+
+    [Fact]
+    public void In_hard_mode_the_police_come_when_the_clock_runs_out()
+    {
+        var play = Start(mode: 2);
+        var host = play.Host;
+        Assert.StartsWith("4:5", host.Scene.Find("TimerLeftText")!.Get<Engine.UI.UiText>()!.Text);
+
+        host.RunUntil(() => VariblesGlobal.GameOver == 1, 300f, "the end of the clock");
+
+        Assert.Equal(0f, VariblesGlobal.TimerBack, 1);
+        PoliceEndingPlays(host);
+    }
+}
