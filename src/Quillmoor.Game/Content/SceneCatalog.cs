@@ -16,6 +16,6 @@ public static class SceneCatalog
         FrontendScenes.Register(scenes);
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
-        scenes.Add(WorldTestLevel.Name, WorldTestLevel.Build);
+        WorldTestViews.Register(scenes);
     }
 }
