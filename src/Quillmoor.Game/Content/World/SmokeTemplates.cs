@@ -59,7 +59,7 @@ public static class SmokeTemplates
         root.Add(new BoxCollider { Size = SmokeSize, Center = new Vector3(0f, SmokeSize.Y / 2f, 0f), IsTrigger = true, IgnoreRays = true });
         root.Child("Haze", h => h.At(0f, 1.1f, 0f).Add(new ParticleEmitter
         {
-            Kind = ParticleKind.Smoke, Color = new Color32(96, 96, 92, 110), Radius = 1.6f, Rate = 24f, Loop = false, Duration = 12f,
+            Kind = ParticleKind.Smoke, Color = new Color32(58, 58, 56, 100), Radius = 1.6f, Rate = 22f, Loop = false, Duration = 12f,
         }));
         root.Add(new SmokeS());
     }
