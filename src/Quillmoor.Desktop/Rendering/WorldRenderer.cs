@@ -90,7 +90,7 @@ internal sealed class WorldRenderer : IDisposable
             var world = r.Owner.LocalToWorld;
             float distance = Vector3.Distance(eye, world.Translation);
             float size = MaxAxis(r.Mesh.Size) * MaxAxis(r.Owner.LossyScale);
-            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), size);
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
             (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
