@@ -13,6 +13,9 @@ public static class TemplateCatalog
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
+        Boys.BoyTemplates.Register(templates);
+        // After every area whose templates the player's pieces borrow until they exist.
+        Rig.PlayerTemplates.Register(templates);
 
         // Last: fill only the paths no area above has registered yet.
         Audio.SoundTemplates.RegisterMissing(templates);

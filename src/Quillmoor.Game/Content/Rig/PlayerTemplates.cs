@@ -1,0 +1,20 @@
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Items;
+
+namespace Quillmoor.Game.Content.Rig;
+
+/// <summary>The player's templates: the rig, the level HUD and its icons, the world items, the bullet and the player's sounds.</summary>
+public static class PlayerTemplates
+{
+    public static void Register(Templates templates)
+    {
+        PlayerRig.Register(templates);
+        LevelHudTemplate.Register(templates);
+        HudIconTemplates.Register(templates);
+        ItemTemplates.Register(templates);
+        BulletTemplate.Register(templates);
+        PlayerSounds.Register(templates);
+        BorrowedTemplates.RegisterMissing(templates);
+    }
+}

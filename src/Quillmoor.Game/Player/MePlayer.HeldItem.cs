@@ -1,0 +1,87 @@
+using System.Numerics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters;
+using Quillmoor.Game.Core;
+
+namespace Quillmoor.Game.Player;
+
+// The held item: a change of selection takes two frames to show — one to put the previous item
+// back (or clear empty hands), one to show the new one — and a pending release request is served
+// for the item handled in the frame.
+public sealed partial class MePlayer
+{
+    private void HandleHeldItem()
+    {
+        string item;
+        if (VariblesGlobal.SelectObjectOld == VariblesGlobal.SelectObject)
+        {
+            item = VariblesGlobal.SelectObject;
+        }
+        else
+        {
+            if (VariblesGlobal.SelectObjectOld != "") Spawn("Sound/SoundPut");
+            VariblesGlobal.ActionDropDown = 2;
+            item = VariblesGlobal.SelectObjectOld;
+        }
+        TMP_selectObject = item;
+        VariblesGlobal.SelectObjectOld = VariblesGlobal.SelectObject;
+
+        if (HeldItems.Find(item) is not { } held)
+        {
+            IcoDropDown?.SetActive(false);
+            VariblesGlobal.ActionDropDown = 0;
+            return;
+        }
+
+        var hand = held.HandModel(this);
+        IcoDropDown?.SetActive(true);
+        hand?.SetActive(true);
+        if (held.AttackIcon) IcoPunch?.SetActive(true);
+
+        if (held.ReleasedOn(VariblesGlobal.ActionDropDown))
+        {
+            if (held.AttackIcon) IcoPunch?.SetActive(false);
+            IcoDropDown?.SetActive(false);
+            VariblesGlobal.ActionDropDown = 0;
+            hand?.SetActive(false);
+            PutIntoWorld(held);
+        }
+        else if (held.UsedUp && VariblesGlobal.ActionDropDown == 3)
+        {
+            IcoDropDown?.SetActive(false);
+            hand?.SetActive(false);
+            if (held.AttackIcon) IcoPunch?.SetActive(false);
+            VariblesGlobal.ActionDropDown = 0;
+            VariblesGlobal.SelectObjectOld = "";
+            VariblesGlobal.SelectObject = "";
+            // A shield too heavy to hold falls in front of the player rather than vanishing.
+            if (held.Name == HeldItems.Shield) PlaceWorldObject(gm_shield, ReleasePoint(held));
+        }
+    }
+
+    private void PutIntoWorld(HeldItem held)
+    {
+        var at = ReleasePoint(held);
+        if (held.WorldObject is { } world)
+        {
+            PlaceWorldObject(world(this), at);
+            return;
+        }
+        var rotation = held.IdentityRotation ? Quaternion.Identity : FPSimpulse?.Rotation ?? Quaternion.Identity;
+        var spawned = Spawn(held.Template!, at, rotation);
+        if (held.Name == HeldItems.Boy && spawned.Get<BoyDrop>() is { } body) body.Mat = VariblesGlobal.MatGlobal;
+    }
+
+    private Vector3 ReleasePoint(HeldItem held)
+    {
+        var point = held.Name == HeldItems.Boy ? FPSDrop : FPSimpulse;
+        return (point?.Position ?? Owner.Position) + held.Offset;
+    }
+
+    private static void PlaceWorldObject(SceneObject? world, Vector3 at)
+    {
+        if (world is null || world.IsRemoved) return;
+        world.SetActive(true);
+        world.Position = at;
+    }
+}

@@ -1,0 +1,13 @@
+#pragma warning disable CS8981 // the game names this item in lower case
+using Quillmoor.Game.Frontend;
+
+namespace Quillmoor.Game.Player.Pickups;
+
+/// <summary>The lighter, which lights the dynamite.</summary>
+public sealed class lighter : HandPickup
+{
+    public override string ItemName => "Lighter";
+    public override float Reach => 4f;
+    public override string? WorldObjectName => "gm_lighter";
+    protected override string? HandMessage => VariblesGlobalText.Text123;
+}

@@ -1,0 +1,13 @@
+#pragma warning disable CS8981 // the game names this item in lower case
+using Quillmoor.Game.Frontend;
+
+namespace Quillmoor.Game.Player.Pickups;
+
+/// <summary>The small hammer (a tool, not a weapon).</summary>
+public sealed class molotok : HandPickup
+{
+    public override string ItemName => "molotok";
+    public override float Reach => 4f;
+    public override string? WorldObjectName => "gm_molotok";
+    protected override string? HandMessage => VariblesGlobalText.Text89;
+}

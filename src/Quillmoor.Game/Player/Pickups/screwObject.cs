@@ -1,0 +1,34 @@
+using Quillmoor.Engine.Physics;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Core.SelfRemoval;
+using Quillmoor.Game.Frontend;
+
+namespace Quillmoor.Game.Player.Pickups;
+
+/// <summary>A screw of the lid; with the fourth out, the lid of chapters 0 and 1 falls away.</summary>
+public sealed class screwObject : ToolTarget
+{
+    public const float LidLifetime = 2f;
+
+    protected override string Tool => "Wrench";
+    protected override string Hint => VariblesGlobalText.Text12;
+
+    public override void TakeObject()
+    {
+        Spawn("Sound/SoundTake");
+        VariblesGlobal.Wrench++;
+        if (VariblesGlobal.Wrench > 3 && LidOfThisChapter() is { } lidName && Find(lidName) is { } lid)
+        {
+            lid.Add(new RigidBody());
+            lid.Add(new Destroy { DestroyTimer = LidLifetime });
+        }
+        Destroy(Owner);
+    }
+
+    private string? LidOfThisChapter() => Scene.Name switch
+    {
+        "Game0" => "Krishka",
+        "Game1" => "Krishka2",
+        _ => null,
+    };
+}
