@@ -25,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<PickedLight> picked = new();
     private readonly List<(float Score, PickedLight Light)> candidates = new();
     private readonly List<InstanceBatches.Batch> sortedTransparent = new();
+    private readonly List<InstanceBatches.Batch> sortedOpaque = new();
 
     public WorldRenderer(ILog log)
     {
@@ -86,14 +87,21 @@ internal sealed class WorldRenderer : IDisposable
         {
             var mat = r.Material;
             if (mat is null) continue;
-            var (gpu, key, scale) = meshes.For(r.Mesh);
             var world = r.Owner.LocalToWorld;
+            float distance = Vector3.Distance(eye, world.Translation);
+            var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
+            float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), LargestFace(dims));
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
-            float distance = seeThrough ? Vector3.Distance(eye, world.Translation) : 0f;
             (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
         }
-        foreach (var b in opaque.Used) DrawBatch(b);
+        // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
+        sortedOpaque.Clear();
+        sortedOpaque.AddRange(opaque.Used);
+        foreach (var b in sortedOpaque) b.SortNearFirst();
+        sortedOpaque.Sort((a, b) => a.MeanDistance.CompareTo(b.MeanDistance));
+        foreach (var b in sortedOpaque) DrawBatch(b);
         if (transparent.Used.Count == 0) return;
         sortedTransparent.Clear();
         sortedTransparent.AddRange(transparent.Used);
@@ -101,6 +109,17 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthMask();
         foreach (var b in sortedTransparent) DrawBatch(b);
         Rlgl.EnableDepthMask();
+    }
+
+    private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
+
+    // The side of a square as big as the largest face: a floor is divided finely, a long thin beam hardly at all.
+    private static float LargestFace(Vector3 d)
+    {
+        float a = MathF.Max(d.X, MathF.Max(d.Y, d.Z));
+        float c = MathF.Min(d.X, MathF.Min(d.Y, d.Z));
+        float b = d.X + d.Y + d.Z - a - c;
+        return MathF.Sqrt(a * b);
     }
 
     private void DrawBatch(InstanceBatches.Batch b)

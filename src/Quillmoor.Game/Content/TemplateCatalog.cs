@@ -19,8 +19,9 @@ public static class TemplateCatalog
         // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 
-        // Last: fills only the paths no area above has registered yet.
+        // Last: fill only the paths no area above has registered yet.
         WorldTemplates.RegisterShared(templates);
+        Audio.SoundTemplates.RegisterMissing(templates);
         StandInTemplates.RegisterMissing(templates);
     }
 }

@@ -9,10 +9,11 @@ namespace Quillmoor.Desktop.Rendering.Geometry;
 /// </summary>
 public static class PrimitiveGeometry
 {
-    private const int Segments = 16;
-    private const int Rings = 10;
+    /// <summary>Segments around and rings from pole to pole of round shapes, at full and at low detail.</summary>
+    public const int Segments = 10, Rings = 8, LowSegments = 6, LowRings = 4;
 
-    public static MeshData Box()
+    /// <summary>A unit box whose faces are divided into <paramref name="cells"/> × <paramref name="cells"/> quads (big walls and floors light per vertex).</summary>
+    public static MeshData Box(int cells = 1)
     {
         var m = new MeshData();
         // Each face: normal, and two axes spanning it so that u × v = normal.
@@ -25,20 +26,29 @@ public static class PrimitiveGeometry
         foreach (var (n, u, v) in faces)
         {
             var c = n * 0.5f;
-            int a = m.AddVertex(c - u * 0.5f - v * 0.5f, n, new Vector2(0, 1));
-            int b = m.AddVertex(c + u * 0.5f - v * 0.5f, n, new Vector2(1, 1));
-            int d = m.AddVertex(c + u * 0.5f + v * 0.5f, n, new Vector2(1, 0));
-            int e = m.AddVertex(c - u * 0.5f + v * 0.5f, n, new Vector2(0, 0));
-            m.AddQuad(a, b, d, e);
+            int first = m.VertexCount;
+            for (int j = 0; j <= cells; j++)
+            for (int i = 0; i <= cells; i++)
+            {
+                float a = i / (float)cells - 0.5f, b = j / (float)cells - 0.5f;
+                m.AddVertex(c + u * a + v * b, n, new Vector2(a + 0.5f, 0.5f - b));
+            }
+            for (int j = 0; j < cells; j++)
+            for (int i = 0; i < cells; i++)
+            {
+                int k = first + j * (cells + 1) + i;
+                m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+            }
         }
         return m;
     }
 
-    public static MeshData Sphere() => Capsule(1f);
+    public static MeshData Sphere(bool low = false) => Capsule(1f, low);
 
     /// <summary>A capsule of diameter 1 and total height <paramref name="height"/> (1 or less gives a sphere).</summary>
-    public static MeshData Capsule(float height)
+    public static MeshData Capsule(float height, bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments, Rings = low ? LowRings : PrimitiveGeometry.Rings;
         var m = new MeshData();
         float half = MathF.Max(0f, height - 1f) * 0.5f;
         int rings = Rings + (half > 0 ? 1 : 0);
@@ -76,8 +86,9 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Cylinder()
+    public static MeshData Cylinder(bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
         var m = new MeshData();
         int side = m.VertexCount;
         for (int s = 0; s <= Segments; s++)
@@ -92,13 +103,14 @@ public static class PrimitiveGeometry
             int top = side + s * 2;
             m.AddQuad(top, top + 2, top + 3, top + 1);
         }
-        Cap(m, 0.5f, up: true);
-        Cap(m, -0.5f, up: false);
+        Cap(m, 0.5f, up: true, Segments);
+        Cap(m, -0.5f, up: false, Segments);
         return m;
     }
 
-    public static MeshData Cone()
+    public static MeshData Cone(bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
         var m = new MeshData();
         float slope = 0.5f; // radius over height, for the side normals
         for (int s = 0; s < Segments; s++)
@@ -112,18 +124,25 @@ public static class PrimitiveGeometry
             int b = m.AddVertex(new Vector3(MathF.Cos(t1) * 0.5f, -0.5f, MathF.Sin(t1) * 0.5f), n1, new Vector2((s + 1) / (float)Segments, 1));
             m.AddTriangle(apex, b, a);
         }
-        Cap(m, -0.5f, up: false);
+        Cap(m, -0.5f, up: false, Segments);
         return m;
     }
 
-    public static MeshData Plane()
+    public static MeshData Plane(int cells = 1)
     {
         var m = new MeshData();
-        int a = m.AddVertex(new Vector3(-0.5f, 0, 0.5f), Vector3.UnitY, new Vector2(0, 1));
-        int b = m.AddVertex(new Vector3(0.5f, 0, 0.5f), Vector3.UnitY, new Vector2(1, 1));
-        int c = m.AddVertex(new Vector3(0.5f, 0, -0.5f), Vector3.UnitY, new Vector2(1, 0));
-        int d = m.AddVertex(new Vector3(-0.5f, 0, -0.5f), Vector3.UnitY, new Vector2(0, 0));
-        m.AddQuad(a, b, c, d);
+        for (int j = 0; j <= cells; j++)
+        for (int i = 0; i <= cells; i++)
+        {
+            float x = i / (float)cells - 0.5f, z = 0.5f - j / (float)cells;
+            m.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(x + 0.5f, z + 0.5f));
+        }
+        for (int j = 0; j < cells; j++)
+        for (int i = 0; i < cells; i++)
+        {
+            int k = j * (cells + 1) + i;
+            m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+        }
         return m;
     }
 
@@ -142,7 +161,7 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    private static void Cap(MeshData m, float y, bool up)
+    private static void Cap(MeshData m, float y, bool up, int Segments)
     {
         var n = up ? Vector3.UnitY : -Vector3.UnitY;
         int centre = m.AddVertex(new Vector3(0, y, 0), n, new Vector2(0.5f, 0.5f));
