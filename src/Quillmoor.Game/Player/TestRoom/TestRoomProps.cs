@@ -31,11 +31,11 @@ internal static class TestRoomProps
         var stool = TestRoomShell.Stool + new Vector3(0f, TestRoomShell.StoolHeight + 0.1f, 0f);
         Item(scene, "gm_axe", stool);
         Item(scene, "Objects/BankaEnergy", "BankaEnergy", stool + new Vector3(-0.4f, 0f, 0.05f));
+        Item(scene, "gm_molotok", stool + new Vector3(0.4f, 0f, 0f));
 
         var tools = TestRoomShell.ToolTable;
         Item(scene, "gm_bat", tools + new Vector3(-0.4f, OnTable, 0f));
         Item(scene, "gm_hammer", tools + new Vector3(0f, OnTable, 0f));
-        Item(scene, "gm_molotok", tools + new Vector3(0.4f, OnTable, 0f));
         Item(scene, "gm_kusachki", tools + new Vector3(0.8f, OnTable, 0f));
 
         var small = TestRoomShell.SmallThingsTable;
