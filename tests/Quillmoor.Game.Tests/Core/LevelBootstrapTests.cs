@@ -35,7 +35,8 @@ public sealed class LevelBootstrapTests
                 VariblesGlobal.SelectObject, VariblesGlobal.SelectObjectOld,
                 VariblesGlobal.ddIngredient, VariblesGlobal.ddBotle, VariblesGlobal.Nails, VariblesGlobal.CODEnumberEnter,
             });
-        Assert.Equal((1, 1, 2, 1f, 1, 1), (VariblesGlobal.ddHalfTrap, VariblesGlobal.game2_vodavedro, VariblesGlobal.ActionDropDown,
+        // The backpack icon the bootstrap spawns disarms the backpack when it is created.
+        Assert.Equal((1, 1, 2, 0f, 1, 1), (VariblesGlobal.ddHalfTrap, VariblesGlobal.game2_vodavedro, VariblesGlobal.ActionDropDown,
             VariblesGlobal.ClickBackPack, VariblesGlobal.ShieldUp, VariblesGlobal.PlayerHide));
         Assert.Same(look, VariblesGlobal.MatGlobal);
     }

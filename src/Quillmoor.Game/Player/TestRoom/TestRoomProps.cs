@@ -108,7 +108,7 @@ internal static class TestRoomProps
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), R.ShopBox))
             .With(new BoxCollider { Size = new Vector3(0.8f) })
             .With(new ObjectDesk { Index = 4 });
-        scene.CreateObject("textcode").At(0f, 2.2f, 5.86f).Turned(0f, 180f)
+        scene.CreateObject("textcode").At(0f, 2.2f, 5.86f)
             .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
