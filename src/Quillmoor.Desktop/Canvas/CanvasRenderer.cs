@@ -11,25 +11,73 @@ namespace Quillmoor.Desktop.Canvas;
 /// <summary>
 /// Draws the scene's canvases back to front, each laid out from its reference resolution to the
 /// window: pictures and vector icons, texts, buttons that sink and darken while held, and the two
-/// sticks as a phone shows them.
+/// sticks as a phone shows them. The interface is drawn into a picture of its own and laid over
+/// the world; while nothing on it changes, the same picture is laid again without redrawing.
 /// </summary>
 internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
 {
     private readonly IconPainter icons = new(log);
+    private readonly TileMask mask = new();
     private float scale;
+    private RenderTexture2D target;
+    private bool hasTarget;
+    private int lastSignature;
+    private bool valid;
 
     /// <summary>True while the mouse drives the look: the floating stick is then not drawn.</summary>
     public bool MouseLook { get; set; }
 
+    /// <summary>How many frames redrew the interface (the rest reused it).</summary>
+    public int Redraws { get; private set; }
+
     public void Draw(Scene scene, int width, int height)
     {
         var canvases = CanvasLayout.CanvasesFrontToBack(scene);
+        if (canvases.Count == 0) return;
+        int signature = CanvasSignature.Of(canvases, width, height, MouseLook);
+        if (!valid || signature != lastSignature || target.Texture.Width != width || target.Texture.Height != height)
+        {
+            Redraw(canvases, width, height);
+            lastSignature = signature;
+            valid = true;
+        }
+        // The picture holds colours already multiplied by their opacity; only the tiles it covers are laid.
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var run in mask.Runs())
+        {
+            // Render textures are stored bottom-up.
+            var src = new Rectangle(run.X, height - run.Y - run.Height, run.Width, -run.Height);
+            Raylib.DrawTexturePro(target.Texture, src, run, Vector2.Zero, 0, Color.White);
+        }
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Forces the next frame to draw the interface afresh (fonts rebuilt, window restored).</summary>
+    public void Invalidate() => valid = false;
+
+    private void Redraw(List<SceneObject> canvases, int width, int height)
+    {
+        if (!hasTarget || target.Texture.Width != width || target.Texture.Height != height)
+        {
+            if (hasTarget) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(width, height);
+            hasTarget = true;
+        }
+        Redraws++;
+        mask.Reset(width, height);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        // Colour blends as usual; opacity accumulates so that the picture can be laid over the world once.
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i].Get<Engine.UI.Canvas>()!;
             scale = c.ScaleFactor(width, height);
             CanvasLayout.Walk(canvases[i], width, height, DrawObject);
         }
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
     }
 
     private void DrawObject(SceneObject obj, UiRect rect)
@@ -45,16 +93,25 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             switch (c)
             {
                 case UiImage img:
+                    if (img.Color.A == 0) break;
                     DrawImage(img, rect, Tint(img.Color, held, disabled));
+                    mask.Mark(rect, 1);
                     break;
                 case UiText t:
+                    if (string.IsNullOrEmpty(t.Text)) break;
                     text.DrawInRect(t, rect, t.FontSize * scale, Tint(t.Color, held, disabled));
+                    // Text may run over its rect by a line or so; the shadow sits a little lower.
+                    mask.Mark(rect, t.FontSize * scale * 1.3f);
                     break;
                 case FixedJoystick stick:
                     DrawFixedStick(stick, rect);
+                    mask.Mark(rect, 2);
                     break;
                 case FloatingJoystick look:
-                    if (look.IsHeld && !MouseLook) DrawFloatingStick(look);
+                    if (!look.IsHeld || MouseLook) break;
+                    DrawFloatingStick(look);
+                    float r = look.Radius * scale * 1.5f;
+                    mask.Mark(new UiRect(look.Origin - new Vector2(r), new Vector2(2 * r)));
                     break;
             }
         }
@@ -109,5 +166,10 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
         Raylib.DrawCircleV(knob, r * 0.4f, new Color(220, 210, 190, 150));
     }
 
-    public void Dispose() => icons.Dispose();
+    public void Dispose()
+    {
+        icons.Dispose();
+        if (hasTarget) Raylib.UnloadRenderTexture(target);
+        hasTarget = false;
+    }
 }

@@ -23,6 +23,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly ILog log;
     private readonly SceneSnapshot snapshot = new();
     private readonly WorldRenderer world;
+    private readonly WorldTarget worldTarget = new();
     private readonly TextRenderer text;
     private readonly CanvasRenderer canvas;
     private readonly KeyHelpOverlay keyHelp;
@@ -50,8 +51,8 @@ internal sealed class FrameDrawer : IDisposable
     public bool CaptureFailed { get; private set; }
     public double DrawMilliseconds => drawMs;
 
-    public double UpdateMilliseconds(long frameStart) =>
-        Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - drawMs;
+    public int Primitives => snapshot.Primitives;
+    public int DrawCalls => world.LastDrawCalls;
 
     public void BeforeFrame()
     {
@@ -72,7 +73,10 @@ internal sealed class FrameDrawer : IDisposable
     {
         long t0 = Stopwatch.GetTimestamp();
         snapshot.Collect(scene);
+        int w = platform.Screen.Width, h = platform.Screen.Height;
+        worldTarget.Begin(w, h);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
+        worldTarget.Present(w, h, platform.Clock.Now);
         Guard("canvas", () => canvas.Draw(scene, platform.Screen.Width, platform.Screen.Height));
         Guard("key help", () => keyHelp.Draw(platform.Screen.Width, platform.Screen.Height, input.HelpVisible));
         if (CaptureThisFrame is { } path) Capture(path);
@@ -122,5 +126,6 @@ internal sealed class FrameDrawer : IDisposable
         canvas.Dispose();
         text.Dispose();
         world.Dispose();
+        worldTarget.Dispose();
     }
 }

@@ -14,8 +14,8 @@ namespace Quillmoor.Desktop.Hosting;
 /// </summary>
 public sealed class WindowRun(LaunchOptions options)
 {
-    /// <summary>Called after each frame with the frame's update and draw milliseconds (benchmarks).</summary>
-    public Action<double, double>? FrameTimed { get; init; }
+    /// <summary>Called after each frame with its timings (benchmarks).</summary>
+    public Action<FrameTiming>? FrameTimed { get; init; }
 
     /// <summary>Registers extra content before the first scene loads (benchmarks).</summary>
     public Action<Platform>? Configure { get; init; }
@@ -80,12 +80,19 @@ public sealed class WindowRun(LaunchOptions options)
             bool lastFrame = options.Frames is { } n && framesRun + 1 >= n;
             frame.CaptureThisFrame = lastFrame ? options.Screenshot : null;
 
-            Raylib.BeginDrawing();
             long t0 = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
             platform.Frame(elapsed);
             frame.AfterFrame();
+            long t1 = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
-            FrameTimed?.Invoke(frame.UpdateMilliseconds(t0), frame.DrawMilliseconds);
+            if (FrameTimed is { } timed)
+            {
+                double total = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+                double present = Stopwatch.GetElapsedTime(t1).TotalMilliseconds;
+                double draw = frame.DrawMilliseconds + present;
+                timed(new FrameTiming(total, total - draw, draw, frame.Primitives, frame.DrawCalls));
+            }
             framesRun++;
             if (frame.CaptureFailed) exitCode = DesktopRunner.ExitFailed;
             if (lastFrame) break;
@@ -93,3 +100,6 @@ public sealed class WindowRun(LaunchOptions options)
         return exitCode;
     }
 }
+
+/// <summary>One frame's cost: all of it, the platform's update, drawing (including handing the picture to the display), and what was drawn.</summary>
+public readonly record struct FrameTiming(double TotalMs, double UpdateMs, double DrawMs, int Primitives, int DrawCalls);

@@ -46,7 +46,8 @@ internal sealed class DesktopInput(Platform platform)
             Release();
             input.PressAction("Settings");
         }
-        if (Captured && (!Raylib.IsWindowFocused() || UiProbe.WidgetAt(scene, centre, w, h) is InputBlocker)) Release();
+        // The cursor comes back when the window loses focus, a full-screen panel opens, or the scene has no view to look around.
+        if (Captured && (!Raylib.IsWindowFocused() || UiProbe.WidgetAt(scene, centre, w, h) is InputBlocker || !UiProbe.HasLookStick(scene, w, h))) Release();
 
         input.VirtualMove = Numbers.ClampLength(KeyboardMove() + PadStick(GamepadAxis.LeftX, GamepadAxis.LeftY), 1f);
         input.VirtualLook = ClampAxes(MouseLook() + PadStick(GamepadAxis.RightX, GamepadAxis.RightY));

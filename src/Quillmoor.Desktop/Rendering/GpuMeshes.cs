@@ -15,10 +15,18 @@ internal sealed unsafe class GpuMeshes : IDisposable
 {
     private readonly Dictionary<MeshKey, Raylib_cs.Mesh> meshes = new();
 
+    /// <summary>
+    /// Round shapes that look small from where the camera is (their size over their distance)
+    /// get fewer segments: software GL shades every vertex on one core.
+    /// </summary>
+    public const float LowDetailBelow = 0.06f;
+
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
-    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive)
+    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize = 1f)
     {
         var key = KeyOf(primitive, out var scale);
+        if (apparentSize < LowDetailBelow && key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
+            key = key with { Low = true };
         if (!meshes.TryGetValue(key, out var mesh))
         {
             mesh = Upload(Build(key));
@@ -56,10 +64,10 @@ internal sealed unsafe class GpuMeshes : IDisposable
     private static MeshData Build(MeshKey key) => key.Shape switch
     {
         PrimitiveShape.Box => PrimitiveGeometry.Box(),
-        PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(),
-        PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(),
-        PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f),
-        PrimitiveShape.Cone => PrimitiveGeometry.Cone(),
+        PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(key.Low),
+        PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(key.Low),
+        PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f, key.Low),
+        PrimitiveShape.Cone => PrimitiveGeometry.Cone(key.Low),
         PrimitiveShape.Plane => PrimitiveGeometry.Plane(),
         _ => PrimitiveGeometry.Quad(),
     };
@@ -97,4 +105,4 @@ internal sealed unsafe class GpuMeshes : IDisposable
     }
 }
 
-internal readonly record struct MeshKey(PrimitiveShape Shape, int Variant);
+internal readonly record struct MeshKey(PrimitiveShape Shape, int Variant, bool Low = false);

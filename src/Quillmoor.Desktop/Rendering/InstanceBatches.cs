@@ -25,9 +25,10 @@ internal sealed class InstanceBatches
             batch = new Batch(gpuMesh, material, unlit);
             batches[key] = batch;
         }
-        if (batch.Count == 0) { used.Add(batch); batch.FarthestDistance = 0; }
-        batch.Add(transform);
+        if (batch.Count == 0) { used.Add(batch); batch.FarthestDistance = 0; batch.DistanceSum = 0; }
+        batch.Add(transform, distance);
         batch.FarthestDistance = MathF.Max(batch.FarthestDistance, distance);
+        batch.DistanceSum += distance;
     }
 
     /// <summary>Forgets batches of materials no longer drawn (a scene load drops its materials).</summary>
@@ -45,18 +46,26 @@ internal sealed class InstanceBatches
         public Material Material { get; } = material;
         public bool Unlit { get; } = unlit;
         public Matrix4x4[] Transforms { get; private set; } = new Matrix4x4[16];
+        private float[] distances = new float[16];
         public int Count { get; set; }
         public float FarthestDistance { get; set; }
+        public float DistanceSum { get; set; }
+        public float MeanDistance => Count == 0 ? 0 : DistanceSum / Count;
 
-        public void Add(Matrix4x4 m)
+        public void Add(Matrix4x4 m, float distance)
         {
             if (Count == Transforms.Length)
             {
                 var bigger = new Matrix4x4[Count * 2];
                 Array.Copy(Transforms, bigger, Count);
                 Transforms = bigger;
+                Array.Resize(ref distances, Count * 2);
             }
+            distances[Count] = distance;
             Transforms[Count++] = m;
         }
+
+        /// <summary>Nearest instances first, so the depth test rejects what they hide before it is shaded.</summary>
+        public void SortNearFirst() => Array.Sort(distances, Transforms, 0, Count);
     }
 }

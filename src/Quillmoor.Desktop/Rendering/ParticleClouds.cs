@@ -156,7 +156,7 @@ internal sealed class ParticleClouds
                 switch (e.Kind)
                 {
                     case ParticleKind.Smoke:
-                        size = p.Size * (1f + t * 2.2f);
+                        size = p.Size * (1f + t * 1.6f);
                         alpha = MathF.Min(1f, t * 5f) * (1f - t);
                         break;
                     case ParticleKind.Fire:

@@ -44,7 +44,8 @@ internal sealed unsafe class TextureCache(ILog log) : IDisposable
         if (mipmaps)
         {
             Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            // With mipmaps this picks the nearer level and filters within it: half the work of trilinear, which software GL feels.
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         }
         else Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);

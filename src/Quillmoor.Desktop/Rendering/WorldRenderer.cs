@@ -25,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<PickedLight> picked = new();
     private readonly List<(float Score, PickedLight Light)> candidates = new();
     private readonly List<InstanceBatches.Batch> sortedTransparent = new();
+    private readonly List<InstanceBatches.Batch> sortedOpaque = new();
 
     public WorldRenderer(ILog log)
     {
@@ -86,14 +87,20 @@ internal sealed class WorldRenderer : IDisposable
         {
             var mat = r.Material;
             if (mat is null) continue;
-            var (gpu, key, scale) = meshes.For(r.Mesh);
             var world = r.Owner.LocalToWorld;
+            float distance = Vector3.Distance(eye, world.Translation);
+            float size = MaxAxis(r.Mesh.Size) * MaxAxis(r.Owner.LossyScale);
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
-            float distance = seeThrough ? Vector3.Distance(eye, world.Translation) : 0f;
             (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
         }
-        foreach (var b in opaque.Used) DrawBatch(b);
+        // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
+        sortedOpaque.Clear();
+        sortedOpaque.AddRange(opaque.Used);
+        foreach (var b in sortedOpaque) b.SortNearFirst();
+        sortedOpaque.Sort((a, b) => a.MeanDistance.CompareTo(b.MeanDistance));
+        foreach (var b in sortedOpaque) DrawBatch(b);
         if (transparent.Used.Count == 0) return;
         sortedTransparent.Clear();
         sortedTransparent.AddRange(transparent.Used);
@@ -102,6 +109,8 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var b in sortedTransparent) DrawBatch(b);
         Rlgl.EnableDepthMask();
     }
+
+    private static float MaxAxis(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 
     private void DrawBatch(InstanceBatches.Batch b)
     {

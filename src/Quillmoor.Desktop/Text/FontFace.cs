@@ -34,6 +34,12 @@ internal sealed unsafe class FontFace : IDisposable
         {
             blob = Blob.FromFile(path);
             face = new Face(blob, 0);
+            if (face.GlyphCount == 0)
+            {
+                face.Dispose();
+                blob.Dispose();
+                throw new InvalidDataException("the file holds no glyphs");
+            }
             hb = new HbFont(face);
             unitsPerEm = face.UnitsPerEm;
             hb.TryGetHorizontalFontExtents(out var extents);
@@ -43,11 +49,10 @@ internal sealed unsafe class FontFace : IDisposable
         }
         else
         {
+            // raylib's own font needs the window; it is fetched on first use.
             unitsPerEm = 1f;
             ascender = 0.8f;
             descender = -0.2f;
-            atlas = Raylib.GetFontDefault();
-            IndexAtlas();
         }
     }
 
@@ -58,7 +63,7 @@ internal sealed unsafe class FontFace : IDisposable
     public static FontFace FromFile(string path) => new(path);
     public static FontFace Default() => new(null);
 
-    public bool Covers(int codepoint) => hb is not null ? hb.TryGetGlyph((uint)codepoint, out _) : glyphIndex.ContainsKey(codepoint);
+    public bool Covers(int codepoint) => hb is not null ? hb.TryGetGlyph((uint)codepoint, out _) : codepoint is >= 32 and < 127;
 
     /// <summary>Pixels above the baseline for an em size.</summary>
     public float Ascent(float em) => ascender / unitsPerEm * em;
@@ -71,7 +76,7 @@ internal sealed unsafe class FontFace : IDisposable
         Want(codepoint);
         if (hb is not null)
             return hb.TryGetGlyph((uint)codepoint, out var g) ? hb.GetHorizontalGlyphAdvance(g) / unitsPerEm * em : em * 0.5f;
-        if (!glyphIndex.TryGetValue(codepoint, out int i)) return em * 0.5f;
+        if (!DefaultReady() || !glyphIndex.TryGetValue(codepoint, out int i)) return em * 0.5f;
         var info = atlas.Glyphs[i];
         float adv = info.AdvanceX != 0 ? info.AdvanceX : atlas.Recs[i].Width;
         return adv / atlas.BaseSize * em;
@@ -114,8 +119,9 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Where a character sits in the atlas and how to place it, for drawing at an em size with the pen on the baseline.</summary>
     public bool TryGlyph(int codepoint, float em, out Texture2D texture, out Rectangle source, out Rectangle dest)
     {
-        texture = atlas.Texture;
         source = dest = default;
+        DefaultReady();
+        texture = atlas.Texture;
         if (!glyphIndex.TryGetValue(codepoint, out int i)) return false;
         var rec = atlas.Recs[i];
         var info = atlas.Glyphs[i];
@@ -127,6 +133,15 @@ internal sealed unsafe class FontFace : IDisposable
         source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
         dest = new Rectangle((info.OffsetX - pad) * k, topOfLine + (info.OffsetY - pad) * k, (rec.Width + 2 * pad) * k, (rec.Height + 2 * pad) * k);
         return rec.Width > 0 && rec.Height > 0;
+    }
+
+    private bool DefaultReady()
+    {
+        if (path is not null || atlas.GlyphCount > 0) return true;
+        if (!Raylib.IsWindowReady()) return false;
+        atlas = Raylib.GetFontDefault();
+        IndexAtlas();
+        return true;
     }
 
     private void IndexAtlas()

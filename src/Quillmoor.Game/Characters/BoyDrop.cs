@@ -1,11 +1,71 @@
+using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Characters;
 
-public sealed class BoyDrop : Behaviour
+/// <summary>
+/// The body a struck boy leaves behind. Tapped from within 3 by a player whose hands are free of
+/// another boy, it goes into the player's hands as the item "Boy", keeping its look.
+/// </summary>
+public sealed class BoyDrop : Behaviour, ITapHandler
 {
+    public const float PickUpReach = 3f;
+
+    public SceneObject? Player;
+    public float clickTime = TapRule.NoPress;
     public Material? Mat;
+    /// <summary>The part that shows the body; its renderer takes <see cref="Mat"/>.</summary>
     public SceneObject? Body;
+
+    protected override void Create()
+    {
+        Player = Find("FPSController");
+        if (Mat is null || Body?.Get<MeshRenderer>() is not { } shown) return;
+        // Whatever the body wears in the torso's material (sleeves, a cap) takes the boy's look with it.
+        var worn = shown.Material;
+        foreach (var part in Owner.SelfAndDescendants())
+            foreach (var renderer in part.GetAll<MeshRenderer>())
+                if (renderer.Material == worn) renderer.Material = Mat;
+    }
+
+    public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time.Now);
+
+    public void OnTapRelease()
+    {
+        if (ReleaseFrom(Owner, clickTime, Player, Time.Now)) TakeObject();
+    }
+
+    /// <summary>The press of the pick-up: within reach and not already carrying a boy.</summary>
+    internal static void PressFrom(SceneObject part, ref float clickTime, SceneObject? player, float now)
+    {
+        if (player is null || Vector3.Distance(player.Position, part.Position) > PickUpReach) return;
+        if (VariblesGlobal.SelectObject == "Boy") return;
+        clickTime = now;
+    }
+
+    internal static bool ReleaseFrom(SceneObject part, float clickTime, SceneObject? player, float now) =>
+        player is not null && now - clickTime <= Boy.TapWindow && Vector3.Distance(player.Position, part.Position) <= PickUpReach;
+
+    public void TakeObject()
+    {
+        var message = VariblesGlobal.sceneName switch
+        {
+            "Game0" or "Game2" => VariblesGlobalText.Text3,
+            "Game1" => VariblesGlobalText.Text109,
+            "GameSquid" => VariblesGlobalText.Text152,
+            _ => null,
+        };
+        if (message is not null) InfoBox.Show(this, message);
+        VariblesGlobal.MatGlobal = Mat;
+        VariblesGlobal.SelectObject = "Boy";
+        Owner.SetActive(false);
+        Destroy(Owner);
+    }
+
+    /// <summary>The same pick-up, for a level that binds it to something else.</summary>
+    public void Droppp() => TakeObject();
 }

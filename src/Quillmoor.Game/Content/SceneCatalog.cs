@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Frontend;
 
@@ -10,6 +11,7 @@ public static class SceneCatalog
     public static void Register(SceneRegistry scenes)
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
+        CharactersTestLevel.Register(scenes);
         FrontendScenes.Register(scenes);
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);

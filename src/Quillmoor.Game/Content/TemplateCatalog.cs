@@ -13,10 +13,12 @@ public static class TemplateCatalog
         MessageBoxTemplates.Register(templates);
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
+        Boys.BoyTemplates.Register(templates);
         // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 
-        // Last: fills only the paths no area above has registered yet.
+        // Last: fill only the paths no area above has registered yet.
+        Audio.SoundTemplates.RegisterMissing(templates);
         StandInTemplates.RegisterMissing(templates);
     }
 }

@@ -9,8 +9,8 @@ namespace Quillmoor.Desktop.Rendering.Geometry;
 /// </summary>
 public static class PrimitiveGeometry
 {
-    private const int Segments = 16;
-    private const int Rings = 10;
+    /// <summary>Segments around and rings from pole to pole of round shapes, at full and at low detail.</summary>
+    public const int Segments = 10, Rings = 8, LowSegments = 6, LowRings = 4;
 
     public static MeshData Box()
     {
@@ -34,11 +34,12 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Sphere() => Capsule(1f);
+    public static MeshData Sphere(bool low = false) => Capsule(1f, low);
 
     /// <summary>A capsule of diameter 1 and total height <paramref name="height"/> (1 or less gives a sphere).</summary>
-    public static MeshData Capsule(float height)
+    public static MeshData Capsule(float height, bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments, Rings = low ? LowRings : PrimitiveGeometry.Rings;
         var m = new MeshData();
         float half = MathF.Max(0f, height - 1f) * 0.5f;
         int rings = Rings + (half > 0 ? 1 : 0);
@@ -76,8 +77,9 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Cylinder()
+    public static MeshData Cylinder(bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
         var m = new MeshData();
         int side = m.VertexCount;
         for (int s = 0; s <= Segments; s++)
@@ -92,13 +94,14 @@ public static class PrimitiveGeometry
             int top = side + s * 2;
             m.AddQuad(top, top + 2, top + 3, top + 1);
         }
-        Cap(m, 0.5f, up: true);
-        Cap(m, -0.5f, up: false);
+        Cap(m, 0.5f, up: true, Segments);
+        Cap(m, -0.5f, up: false, Segments);
         return m;
     }
 
-    public static MeshData Cone()
+    public static MeshData Cone(bool low = false)
     {
+        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
         var m = new MeshData();
         float slope = 0.5f; // radius over height, for the side normals
         for (int s = 0; s < Segments; s++)
@@ -112,7 +115,7 @@ public static class PrimitiveGeometry
             int b = m.AddVertex(new Vector3(MathF.Cos(t1) * 0.5f, -0.5f, MathF.Sin(t1) * 0.5f), n1, new Vector2((s + 1) / (float)Segments, 1));
             m.AddTriangle(apex, b, a);
         }
-        Cap(m, -0.5f, up: false);
+        Cap(m, -0.5f, up: false, Segments);
         return m;
     }
 
@@ -142,7 +145,7 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    private static void Cap(MeshData m, float y, bool up)
+    private static void Cap(MeshData m, float y, bool up, int Segments)
     {
         var n = up ? Vector3.UnitY : -Vector3.UnitY;
         int centre = m.AddVertex(new Vector3(0, y, 0), n, new Vector2(0.5f, 0.5f));

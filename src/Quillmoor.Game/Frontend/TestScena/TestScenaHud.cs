@@ -20,7 +20,6 @@ internal static class TestScenaHud
         var canvasObj = scene.CreateObject("Canvas");
         canvasObj.Add(new Canvas());
 
-        Image(canvasObj, "Vignette", IconNames.Vignette, new Color32(0, 0, 0, 255)).UiFill();
         canvasObj.AddChild("LookArea").With(new RectTransform { AnchorMin = new Vector2(0.5f, 0), AnchorMax = Vector2.One, SizeDelta = Vector2.Zero })
             .With(new FloatingJoystick { Radius = 110 });
 

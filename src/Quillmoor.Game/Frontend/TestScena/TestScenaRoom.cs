@@ -103,12 +103,12 @@ internal static class TestScenaRoom
         f.Piece("LogB", Mesh.Cylinder(0.1f, 0.7f), L.DarkWood, 0.05f, 0.2f, -0.05f, 0, 30, 90);
         var fire = f.Parent.AddChild("PartFire");
         fire.LocalPosition = new System.Numerics.Vector3(0, 0.22f, 0);
-        fire.Add(new ParticleEmitter { Kind = ParticleKind.Fire, Color = new Color32(255, 150, 50, 200), Radius = 0.55f, Rate = 45 });
+        fire.Add(new ParticleEmitter { Kind = ParticleKind.Fire, Color = new Color32(255, 150, 50, 200), Radius = 0.55f, Rate = 32 });
         fire.Add(new Light { Color = new Color32(255, 110, 40), Intensity = 1.3f, Range = 5.5f });
         fire.Add(new LampFlicker { BaseIntensity = 1.3f, Calm = 0.25f });
         var smoke = f.Parent.AddChild("DarkSmoke");
         smoke.LocalPosition = new System.Numerics.Vector3(0, 0.9f, -0.05f);
-        smoke.Add(new ParticleEmitter { Kind = ParticleKind.Smoke, Color = new Color32(120, 114, 106, 150), Radius = 0.7f, Rate = 9 });
+        smoke.Add(new ParticleEmitter { Kind = ParticleKind.Smoke, Color = new Color32(120, 114, 106, 150), Radius = 0.6f, Rate = 6 });
         f.Piece("Pot", Mesh.Cylinder(0.22f, 0.2f), L.Metal, 0.35f, 1.3f, 0);
         f.Piece("Skull", Mesh.Sphere(0.16f), L.Paper, -0.4f, 1.28f, 0);
     }

@@ -32,9 +32,10 @@ public static class TestScenaScene
         var camera = scene.CreateObject("Main Camera").At(0.7f, 1.62f, -2.85f).Turned(8, -9);
         camera.Add(new Camera { FieldOfView = 62 });
         camera.Add(new AudioListener());
+        TestScenaHands.Build(camera);
 
         var boy = FigureModels.Boy(scene, "Boy", FigureLook.Boy(new Color32(150, 40, 35), new Color32(40, 30, 60)));
-        boy.At(0.25f, 0, 1.6f).Turned(0, 200);
+        boy.At(-0.45f, 0, 1.7f).Turned(0, 215);
         boy.Add(new PoseCycler());
         boy.AddChild("BoyLabel").At(0, 1.8f, 0).With(new Label3D { Text = "", Size = 0.16f, Billboard = true, Color = new Color32(255, 230, 190) });
 

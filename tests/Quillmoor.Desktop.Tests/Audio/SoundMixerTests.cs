@@ -1,0 +1,123 @@
+using System.Numerics;
+using Quillmoor.Desktop.Audio;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Services;
+
+namespace Quillmoor.Desktop.Tests.Audio;
+
+/// <summary>The mixer follows the scene's sources as the frames run them: start, seek, one-shots, distance, side, and silence without a listener.</summary>
+public sealed class SoundMixerTests
+{
+    private readonly HeadlessHost host;
+    private readonly SoundMixer mixer = new(new ClipBank(), 44100);
+    private readonly float[] buffer = new float[2048 * 2];
+    private static readonly SoundMixer.Listener AtOrigin = new(Vector3.Zero, Vector3.UnitX);
+
+    public SoundMixerTests()
+    {
+        var platform = new Platform(ServiceSet.ForTests());
+        platform.Scenes.Add("Sound", _ => { });
+        platform.LoadSceneNow("Sound");
+        host = HeadlessHost.Around(platform);
+    }
+
+    private AudioSource Source(string clip, Vector3 at, bool spatial = true, bool loop = false)
+    {
+        var o = host.Scene.CreateObject("S" + clip).At(at);
+        return o.Add(new AudioSource { Clip = SoundCatalogClip(clip), Spatial = spatial, Loop = loop, MaxDistance = 20f });
+    }
+
+    private static AudioClip SoundCatalogClip(string name) => Game.Content.Audio.SoundCatalog.Clip(name);
+
+    private (float Left, float Right) Loudness(IReadOnlyList<AudioSource> sources, SoundMixer.Listener? listener)
+    {
+        mixer.Sync(sources, listener);
+        float l = 0, r = 0;
+        for (int k = 0; k < 3; k++)
+        {
+            mixer.Render(buffer, 2048);
+            for (int i = 0; i < 2048; i++) { l += MathF.Abs(buffer[i * 2]); r += MathF.Abs(buffer[i * 2 + 1]); }
+        }
+        return (l, r);
+    }
+
+    [Fact]
+    public void A_sound_on_the_right_is_louder_in_the_right_ear_and_fades_with_distance()
+    {
+        var near = Source("Siren", new Vector3(3, 0, 0), loop: true);
+        near.Play();
+        var (l, r) = Loudness(new[] { near }, AtOrigin);
+        Assert.True(r > l * 2, $"left {l}, right {r}");
+
+        var far = new SoundMixer(new ClipBank(), 44100);
+        near.Owner.Position = new Vector3(15, 0, 0);
+        far.Sync(new[] { near }, AtOrigin);
+        far.Render(buffer, 2048);
+        far.Render(buffer, 2048);
+        float farLoud = buffer.Sum(MathF.Abs);
+        Assert.True(farLoud < r / 3, "15 units away must be much quieter than 3");
+    }
+
+    [Fact]
+    public void Without_a_listener_the_world_is_silent()
+    {
+        var s = Source("Siren", new Vector3(1, 0, 0), loop: true);
+        s.Play();
+        var (l, r) = Loudness(new[] { s }, null);
+        Assert.Equal(0f, l + r);
+    }
+
+    [Fact]
+    public void Setting_the_play_position_while_playing_moves_the_voice_there()
+    {
+        var music = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        music.Play();
+        mixer.Sync(new[] { music }, AtOrigin);
+        mixer.Render(buffer, 2048);
+        music.Time = 24f;
+        mixer.Sync(new[] { music }, AtOrigin);
+        var voice = Assert.Single(mixer.Voices);
+        Assert.Equal(24.0, voice.Position / Game.Content.Audio.SoundSynth.SampleRate, 2);
+    }
+
+    [Fact]
+    public void Each_one_shot_starts_its_own_voice_once()
+    {
+        var rig = Source("Siren", Vector3.Zero);
+        rig.PlayOneShot(SoundCatalogClip("FootstepWood2"));
+        mixer.Sync(new[] { rig }, AtOrigin);
+        mixer.Sync(new[] { rig }, AtOrigin);
+        Assert.Single(mixer.Voices);
+        rig.PlayOneShot(SoundCatalogClip("FootstepWood3"));
+        mixer.Sync(new[] { rig }, AtOrigin);
+        Assert.Equal(2, mixer.Voices.Count);
+    }
+
+    [Fact]
+    public void A_stopped_or_removed_source_fades_out_and_its_voice_ends()
+    {
+        var s = Source("PhoneRing", Vector3.Zero, loop: true);
+        s.Play();
+        mixer.Sync(new[] { s }, AtOrigin);
+        mixer.Render(buffer, 2048);
+        s.Stop();
+        mixer.Sync(new[] { s }, AtOrigin);
+        mixer.Render(buffer, 2048);
+        mixer.Sync(Array.Empty<AudioSource>(), AtOrigin);
+        Assert.Empty(mixer.Voices);
+    }
+
+    [Fact]
+    public void Restarting_a_source_restarts_its_sound()
+    {
+        var s = Source("SoundDevilLaugh", Vector3.Zero, spatial: false);
+        s.Play();
+        mixer.Sync(new[] { s }, AtOrigin);
+        for (int i = 0; i < 10; i++) mixer.Render(buffer, 2048);
+        s.Play();
+        mixer.Sync(new[] { s }, AtOrigin);
+        Assert.Contains(mixer.Voices, v => v.Source == s && v.Position < 1);
+    }
+}

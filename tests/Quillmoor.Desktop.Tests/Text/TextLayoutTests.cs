@@ -1,0 +1,127 @@
+using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Services;
+using Quillmoor.Engine.UI;
+
+namespace Quillmoor.Desktop.Tests.Text;
+
+/// <summary>Layout with the real system fonts (no window needed): wrapping, CJK breaks, and Arabic joined and set right to left.</summary>
+public sealed class TextLayoutTests : IDisposable
+{
+    private readonly FontSet fonts = new(FontLocator.Find(), new MemoryLog());
+    private readonly TextLayout layout;
+
+    public TextLayoutTests() => layout = new TextLayout(fonts);
+
+    public void Dispose() => fonts.Dispose();
+
+    [Fact]
+    public void The_fonts_for_every_script_are_installed_and_found()
+    {
+        var files = FontLocator.Find();
+        Assert.NotNull(files.Regular);
+        Assert.NotNull(files.Cjk);
+        Assert.EndsWith(".ttf", files.Cjk!);
+        foreach (var c in new[] { 'A', 'Ж', 'ب' }) Assert.Equal("DejaVuSans", fonts.FaceFor(c, bold: false).Name);
+        foreach (var c in new[] { 'し', '狩' }) Assert.Contains("DroidSansFallback", fonts.FaceFor(c, bold: false).Name);
+    }
+
+    [Fact]
+    public void Arabic_letters_are_joined_and_the_first_word_is_drawn_rightmost()
+    {
+        // "صيدًا موفقًا!" — two words and a closing mark.
+        var block = layout.Layout("صيدًا موفقًا!", 40, 0, false, TextAlign.Left);
+
+        Assert.True(block.RightToLeft);
+        var codes = block.Glyphs.Select(g => g.Codepoint).ToList();
+        // Joined letters come out as presentation forms (initial, medial, final shapes).
+        Assert.Contains(codes, c => c is >= 0xFE70 and <= 0xFEFF);
+        float XOf(int c) => block.Glyphs.First(g => g.Codepoint == c || Shapes(c).Contains(g.Codepoint)).X;
+        // The first word (ص…) stands right of the second (م…), and "!" ends the line at its left.
+        Assert.True(XOf('ص') > XOf('م'), "the first word must be right of the second");
+        Assert.Equal(block.Glyphs.Min(g => g.X), block.Glyphs.First(g => g.Codepoint == '!').X);
+    }
+
+    [Fact]
+    public void Numbers_inside_an_arabic_line_keep_reading_left_to_right()
+    {
+        var block = layout.Layout("القبض 12 ولد", 40, 0, false, TextAlign.Left);
+        float one = block.Glyphs.First(g => g.Codepoint == '1').X, two = block.Glyphs.First(g => g.Codepoint == '2').X;
+        Assert.True(one < two, "12 must not be drawn as 21");
+    }
+
+    [Fact]
+    public void Right_to_left_paragraphs_start_at_the_right_edge()
+    {
+        var block = layout.Layout("خذه", 40, 600, false, TextAlign.Left);
+        Assert.True(block.Glyphs.Max(g => g.X) > 500, "a left-aligned Arabic line is mirrored to the right");
+    }
+
+    [Fact]
+    public void Long_text_wraps_at_spaces_within_the_width()
+    {
+        const string text = "The door is closed, find the key. You can break the door with an axe or a hammer.";
+        var block = layout.Layout(text, 30, 400, false, TextAlign.Left);
+        var lines = block.Glyphs.GroupBy(g => g.Baseline).ToList();
+        Assert.True(lines.Count >= 3, $"{lines.Count} lines");
+        foreach (var line in lines) Assert.True(line.Max(g => g.X) < 400, "a glyph starts past the width");
+        Assert.Equal(text.Count(c => c != ' '), block.Glyphs.Count);
+    }
+
+    [Fact]
+    public void Japanese_wraps_between_characters_but_never_before_a_full_stop()
+    {
+        const string text = "ドアに鍵がかかっている。鍵を探そう。斧かハンマーでドアを壊すこともできる。";
+        var block = layout.Layout(text, 30, 300, false, TextAlign.Left);
+        var lines = block.Glyphs.GroupBy(g => g.Baseline).Select(l => l.OrderBy(g => g.X).ToList()).ToList();
+        Assert.True(lines.Count >= 3);
+        foreach (var line in lines.Skip(1)) Assert.NotEqual('。', line[0].Codepoint);
+        Assert.All(block.Glyphs, g => Assert.Contains("DroidSansFallback", g.Face.Name));
+    }
+
+    [Fact]
+    public void Line_breaks_in_the_text_start_new_lines()
+    {
+        var block = layout.Layout("one\ntwo\nthree", 30, 0, false, TextAlign.Center);
+        Assert.Equal(3, block.Glyphs.Select(g => g.Baseline).Distinct().Count());
+        Assert.True(block.Height >= 3 * 30);
+    }
+
+    // The presentation forms of a base letter, as the font's shaping may give them.
+    private static int[] Shapes(int c) => c switch
+    {
+        'ص' => new[] { 0xFEB9, 0xFEBA, 0xFEBB, 0xFEBC },
+        'م' => new[] { 0xFEE1, 0xFEE2, 0xFEE3, 0xFEE4 },
+        _ => Array.Empty<int>(),
+    };
+}
+
+public sealed class MissingFontTests
+{
+    [Fact]
+    public void Without_font_files_text_falls_back_with_one_log_line_per_font_and_lays_out()
+    {
+        var log = new MemoryLog();
+        using var fonts = new FontSet(new FontLocator.FontFiles(null, null, null), log);
+        var block = new TextLayout(fonts).Layout("Have a good hunt! 楽しい", 30, 0, false, TextAlign.Center);
+
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("not found")));
+        Assert.True(fonts.Primary.IsDefault);
+        Assert.NotEmpty(block.Glyphs);
+    }
+
+    [Fact]
+    public void A_damaged_font_file_is_logged_and_skipped()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.ttf");
+        File.WriteAllBytes(path, new byte[] { 1, 2, 3, 4, 5 });
+        try
+        {
+            var log = new MemoryLog();
+            using var fonts = new FontSet(new FontLocator.FontFiles(path, null, FontLocator.Find().Cjk), log);
+            var layout = new TextLayout(fonts).Layout("Ключ", 30, 0, false, TextAlign.Left);
+            Assert.Contains(log.Lines, l => l.Contains("could not be read"));
+            Assert.NotEmpty(layout.Glyphs);
+        }
+        finally { File.Delete(path); }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Desktop.Tests.Window;
+
+/// <summary>Starts the real game executable (the quillmoor.dll beside the tests), under Xvfb when it needs a display.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Error);
+
+    public static string Dll => Path.Combine(AppContext.BaseDirectory, "quillmoor.dll");
+
+    /// <summary>Runs the game with arguments, without a display.</summary>
+    public static Result Run(params string[] args) => Start("dotnet", new[] { Dll }.Concat(args), TimeSpan.FromSeconds(60));
+
+    /// <summary>Runs a shell script inside a fresh virtual display; <c>$GAME</c> in it starts the game.</summary>
+    public static Result InDisplay(string script, TimeSpan? timeout = null) =>
+        Start("xvfb-run", new[] { "-a", "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
+
+    private static Result Start(string program, IEnumerable<string> args, TimeSpan timeout)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start) ?? throw new InvalidOperationException($"could not start {program}");
+        var output = p.StandardOutput.ReadToEndAsync();
+        var error = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} did not finish within {timeout.TotalSeconds} s; output so far: {output.Result}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.Result, error.Result);
+    }
+}
