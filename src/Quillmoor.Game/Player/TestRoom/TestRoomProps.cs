@@ -15,7 +15,7 @@ namespace Quillmoor.Game.Player.TestRoom;
 /// What lies about the room: weapons on the west table, keys and small things on the east one,
 /// boards, the shield, the bucket and the hammer's copy on the floor, mushrooms and nails in the
 /// yard, the red cable and a lid with four screws on the east wall, the garage door with its blast,
-/// the shop box, the wall sign with the door code and the chase music's source.
+/// the shop box, the wall sign with the door code, a caught boy to carry and the chase music's source.
 /// </summary>
 internal static class TestRoomProps
 {
@@ -24,6 +24,9 @@ internal static class TestRoomProps
 
     public static readonly Vector3 ShopBox = new(1.8f, 0.4f, -4.9f);
     public static readonly Vector3 GarageDoor = new(5f, 1.2f, 5.85f);
+
+    /// <summary>A caught boy lying on the flagstones, ready to be carried.</summary>
+    public static readonly Vector3 CaughtBoy = new(1.6f, 0.05f, -3f);
 
     public static void Build(Scene scene)
     {
@@ -61,6 +64,8 @@ internal static class TestRoomProps
         Item(scene, "Items/Mushroom", "Mushroom2", new Vector3(5f, OnFloor, 4.5f));
         Item(scene, "Items/Mushroom", "Mushroom3", new Vector3(6.5f, OnFloor, 1.8f));
         Item(scene, "Items/nails", "Nails", new Vector3(1.4f, OnFloor, 1.4f));
+        Item(scene, "Objects/BoyDropNew", "BoyDropNew", CaughtBoy);
+        if (scene.Find("BoyDropNew")?.Get<Characters.BoyDrop>() is { } body) body.Mat = R.CaughtBoyShirt;
 
         EastWall(scene);
         Garage(scene);
