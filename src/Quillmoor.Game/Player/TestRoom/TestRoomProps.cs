@@ -117,6 +117,6 @@ internal static class TestRoomProps
             .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
-            .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
+            .With(new AudioSource { Clip = Content.Audio.SoundCatalog.Clip("MusicHorror"), Loop = true, Spatial = false });
     }
 }
