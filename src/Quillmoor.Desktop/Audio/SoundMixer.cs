@@ -55,7 +55,7 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
         if (s.OneShotCount <= before || s.LastOneShot is not { } clip) return;
         voices.Add(new Voice(clips.For(clip.Name), null)
         {
-            Rate = Pitch(s), Where = s.Owner.Position, Spatial = s.Spatial, MaxDistance = s.MaxDistance, Volume = s.Volume,
+            Rate = Pitch(s), Where = s.Owner.Position, Spatial = s.Spatial, MaxDistance = s.MaxDistance, Volume = s.Volume * s.LastOneShotVolume,
         });
     }
 

@@ -22,7 +22,6 @@ public sealed class GameSession : IDisposable
     {
         services ??= ServiceSet.ForDesktop(options.DataDir);
         GameBoot.Instance.ResetStatics();
-        if (options.Server is { } server) SaveSettings.ServerBase = server;
         var platform = new Platform(services, options.Seed, width, height) { Launch = options.ForGame() };
         GameBoot.Instance.Configure(platform);
         configure?.Invoke(platform);

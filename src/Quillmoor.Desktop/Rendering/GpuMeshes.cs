@@ -21,11 +21,21 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// </summary>
     public const float LowDetailBelow = 0.06f;
 
+    /// <summary>Flat shapes bigger than this (in metres) are divided into cells about this size, so light worked out per vertex spreads smoothly over them.</summary>
+    public const float CellSize = 0.75f;
+    private const int MaxCells = 12;
+
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
-    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize = 1f)
+    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize = 1f, float worldSize = 1f)
     {
         var key = KeyOf(primitive, out var scale);
-        if (apparentSize < LowDetailBelow && key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
+        if (key.Shape is PrimitiveShape.Box or PrimitiveShape.Plane)
+        {
+            // A few steps of division, so that walls of many sizes share meshes.
+            int cells = worldSize <= CellSize * 1.5f ? 1 : Math.Min(MaxCells, (int)MathF.Ceiling(worldSize / CellSize / 2f) * 2);
+            key = key with { Variant = cells };
+        }
+        else if (apparentSize < LowDetailBelow && key.Shape is not PrimitiveShape.Quad)
             key = key with { Low = true };
         if (!meshes.TryGetValue(key, out var mesh))
         {
@@ -63,12 +73,12 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     private static MeshData Build(MeshKey key) => key.Shape switch
     {
-        PrimitiveShape.Box => PrimitiveGeometry.Box(),
+        PrimitiveShape.Box => PrimitiveGeometry.Box(Math.Max(1, key.Variant)),
         PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(key.Low),
         PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(key.Low),
         PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f, key.Low),
         PrimitiveShape.Cone => PrimitiveGeometry.Cone(key.Low),
-        PrimitiveShape.Plane => PrimitiveGeometry.Plane(),
+        PrimitiveShape.Plane => PrimitiveGeometry.Plane(Math.Max(1, key.Variant)),
         _ => PrimitiveGeometry.Quad(),
     };
 

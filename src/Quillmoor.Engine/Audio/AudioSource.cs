@@ -33,6 +33,7 @@ public sealed class AudioSource : Component, IAdvancedComponent
 
     /// <summary>The clip a one-shot played last (footsteps), and how many one-shots started.</summary>
     public AudioClip? LastOneShot { get; private set; }
+    public float LastOneShotVolume { get; private set; } = 1f;
     public int OneShotCount { get; private set; }
 
     public int AdvancePhase => 2;
@@ -58,6 +59,7 @@ public sealed class AudioSource : Component, IAdvancedComponent
     {
         if (Owner is null) return;
         LastOneShot = clip;
+        LastOneShotVolume = volumeScale;
         OneShotCount++;
         Owner.Scene.Platform.Audio.Add(new PlayedSound(Owner.Scene.Platform.Clock.Now, clip.Name, Owner.Name, Owner.Position, Spatial));
     }

@@ -111,7 +111,7 @@ public sealed class FloatingJoystick : UiGraphic
 
     /// <summary>−1 … 1 per axis; y up positive.</summary>
     public Vector2 Direction { get; internal set; }
-    /// <summary>Where the stick was placed, in canvas units (for drawing).</summary>
+    /// <summary>Where the finger landed and the stick was placed, in screen pixels (for drawing).</summary>
     public Vector2 Origin { get; internal set; }
     /// <summary>Knob travel in canvas units for full deflection.</summary>
     public float Radius { get; set; } = 120f;

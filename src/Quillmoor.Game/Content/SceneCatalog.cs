@@ -18,6 +18,6 @@ public static class SceneCatalog
         scenes.Add(Chapters.Game0.Game0WinScene.Name, Chapters.Game0.Game0WinScene.Build);
         scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
         scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
-        scenes.Add(WorldTestLevel.Name, WorldTestLevel.Build);
+        WorldTestViews.Register(scenes);
     }
 }

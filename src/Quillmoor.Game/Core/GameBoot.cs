@@ -16,6 +16,7 @@ public sealed class GameBoot : IGameSetup
 
     public void Configure(Platform platform)
     {
+        if (platform.Launch.ServerUrl is { Length: > 0 } server) SaveSettings.ServerBase = server;
         TemplateCatalog.Register(platform.Templates);
         SceneCatalog.Register(platform.Scenes);
     }

@@ -1,6 +1,7 @@
 namespace Quillmoor.Desktop.Tests.Window;
 
 /// <summary>The real window under Xvfb: the showcase is drawn at the size asked, lit, with readable text in each script.</summary>
+[Collection(DisplayCollection.Name)]
 public sealed class ScreenshotTests
 {
     private static PngPicture Shoot(TempDir dir, string extra = "")

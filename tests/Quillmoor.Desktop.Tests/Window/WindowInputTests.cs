@@ -1,10 +1,11 @@
 namespace Quillmoor.Desktop.Tests.Window;
 
 /// <summary>Real keyboard and mouse events sent to the window with xdotool reach the HUD buttons.</summary>
+[Collection(DisplayCollection.Name)]
 public sealed class WindowInputTests
 {
     [Fact]
-    public void A_key_and_a_click_press_the_hud_buttons()
+    public void A_key_and_a_click_press_the_hud_buttons_and_F11_fills_the_screen()
     {
         using var dir = new TempDir();
         // At 1280×720 the canvas scale is 2/3: the attack button's centre (1650, 850) in canvas units is (1100, 567) in the window.
@@ -25,6 +26,10 @@ public sealed class WindowInputTests
               xdotool mousedown 1; sleep 0.3; xdotool mouseup 1; sleep 0.3
               grep -q "Attack pressed" {log} 2>/dev/null && break
             done
+            for i in 1 2 3 4 5 6; do
+              xdotool keydown F11; sleep 0.3; xdotool keyup F11; sleep 0.5
+              xdotool getwindowgeometry "$wid" | grep -q 1920x1080 && echo "full screen" && break
+            done
             wait $pid
             """;
         var result = GameProcess.InDisplay(script);
@@ -32,5 +37,6 @@ public sealed class WindowInputTests
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Error}");
         Assert.Contains("TestScena: Task pressed (", dir.LogText);
         Assert.Contains("TestScena: Attack pressed (", dir.LogText);
+        Assert.Contains("full screen", result.Output);
     }
 }

@@ -7,7 +7,9 @@ public sealed class SystemHttpTests : IDisposable
     private readonly MemoryLog log = new();
     private readonly SystemHttp http;
 
-    public SystemHttpTests() => http = new SystemHttp(log, TimeSpan.FromSeconds(0.3));
+    // Answers on loopback can take a while when the whole suite runs in parallel; only the
+    // timeout case waits on a short budget.
+    public SystemHttpTests() => http = new SystemHttp(log, TimeSpan.FromSeconds(10));
 
     public void Dispose() => http.Dispose();
 
@@ -65,6 +67,7 @@ public sealed class SystemHttpTests : IDisposable
     public void A_server_that_never_answers_fails_by_the_timeout()
     {
         using var server = LoopbackServer.Silent();
+        using var http = new SystemHttp(log, TimeSpan.FromSeconds(0.3));
 
         var result = http.Get(server.BaseUrl + "/hang");
         using var request = http.BeginGet(server.BaseUrl + "/hang");

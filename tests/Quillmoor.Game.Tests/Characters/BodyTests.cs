@@ -17,7 +17,7 @@ public sealed class BodyTests
     {
         var level = new CharacterLevel(rules);
         var body = level.Scene.Spawn("Objects/BoyDropNew", BodyAt);
-        body.Get<BoyDrop>()!.Mat = Content.Boys.CharacterLooks.Boys[3].Shirt;
+        body.Get<BoyDrop>()!.Mat = Content.Boys.CharacterLooks.Boys[3].Body;
         // Past the first tap window of the run, so that no earlier press can count.
         level.StepSeconds(1f);
         return (level, body);
@@ -47,7 +47,7 @@ public sealed class BodyTests
         Assert.Equal(picked, body.IsRemoved);
         if (!picked) return;
         Assert.Equal("Boy", VariblesGlobal.SelectObject);
-        Assert.Same(Content.Boys.CharacterLooks.Boys[3].Shirt, VariblesGlobal.MatGlobal);
+        Assert.Same(Content.Boys.CharacterLooks.Boys[3].Body, VariblesGlobal.MatGlobal);
     }
 
     [Theory]

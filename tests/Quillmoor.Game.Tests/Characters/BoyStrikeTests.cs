@@ -167,7 +167,7 @@ public sealed class BoyStrikeTests
         Assert.Equal(at, body.Position);
         Assert.All(drop.Body!.GetAll<Engine.Visuals.MeshRenderer>(), r => Assert.Same(look, r.Material));
         // The sleeves are of the shirt too.
-        Assert.Same(look, body.FindChild("ArmL")!.FindChild("Sleeve")!.Get<Engine.Visuals.MeshRenderer>()!.Material);
+        Assert.Same(look, body.FindChild("ArmL")!.FindChild("Upper")!.Get<Engine.Visuals.MeshRenderer>()!.Material);
         Assert.NotNull(body.Get<Engine.Physics.RigidBody>());
         level.StepSeconds(0.5f);
         var slid = body.Position - at;

@@ -35,8 +35,9 @@ public sealed class LevelBootstrapTests
                 VariblesGlobal.SelectObject, VariblesGlobal.SelectObjectOld,
                 VariblesGlobal.ddIngredient, VariblesGlobal.ddBotle, VariblesGlobal.Nails, VariblesGlobal.CODEnumberEnter,
             });
-        Assert.Equal((1, 1, 2, 1f, 1, 1), (VariblesGlobal.ddHalfTrap, VariblesGlobal.game2_vodavedro, VariblesGlobal.ActionDropDown,
-            VariblesGlobal.ClickBackPack, VariblesGlobal.ShieldUp, VariblesGlobal.PlayerHide));
+        // ClickBackPack is left alone by the bootstrap, but the level's backpack icon clears it at its own creation.
+        Assert.Equal((1, 1, 2, 1, 1), (VariblesGlobal.ddHalfTrap, VariblesGlobal.game2_vodavedro, VariblesGlobal.ActionDropDown,
+            VariblesGlobal.ShieldUp, VariblesGlobal.PlayerHide));
         Assert.Same(look, VariblesGlobal.MatGlobal);
     }
 

@@ -121,7 +121,7 @@ public sealed class HeldItemTests
     {
         var room = PlayerRoom.Start();
         if (worldObject is not null) room.Object(worldObject).SetActive(false);
-        int spawnedBefore = room.Scene.Objects.Count(o => !o.IsRemoved);
+        int spawnedBefore = PutDownSpawns(room);
         room.Hold(item);
 
         VariblesGlobal.ActionDropDown = 3;
@@ -146,8 +146,10 @@ public sealed class HeldItemTests
             Assert.True(room.Shows("IcoDropDown"));
             Assert.Equal(item, VariblesGlobal.SelectObject);
         }
-        Assert.DoesNotContain(room.Scene.Objects, o => !o.IsRemoved && o.Name is "BoyDropNew" or "gm_lockgreen");
+        Assert.Equal(spawnedBefore, PutDownSpawns(room));
     }
+
+    private static int PutDownSpawns(PlayerRoom room) => room.Scene.Objects.Count(o => !o.IsRemoved && o.Name is "BoyDropNew" or "gm_lockgreen");
 
     [Fact]
     public void Using_up_the_shield_puts_it_back_into_the_world_and_empties_the_hands()
@@ -177,10 +179,29 @@ public sealed class HeldItemTests
 
         room.Host.Click("IcoDropDown");
 
-        var body = room.Object("BoyDropNew");
+        var body = room.Scene.FindIncludingInactive("BoyDropNew").Last();
         Assert.Equal(room.Object("FPSdrop").Position, body.Position);
         Assert.Equal(Quaternion.Identity, body.Rotation);
         Assert.Same(look, body.Get<BoyDrop>()!.Mat);
+    }
+
+    [Fact]
+    public void A_caught_boy_tapped_on_the_floor_is_carried_in_the_arms_and_laid_down_again_in_front()
+    {
+        var room = PlayerRoom.Start();
+        var body = room.Object("BoyDropNew");
+        room.TakeByTap("BoyDropNew", 1.8f);
+        room.Host.Step();
+
+        Assert.Equal("Boy", VariblesGlobal.SelectObject);
+        Assert.Equal("TR_BoyShirt", VariblesGlobal.MatGlobal!.Name);
+        Assert.True(body.IsRemoved);
+        Assert.True(room.Shows("FPS_BoyDrop"));
+        Assert.Same(VariblesGlobal.MatGlobal, room.Object("FPS_BoyDrop").FindChild("Torso")!.Get<MeshRenderer>()!.Material);
+
+        room.Host.Click("IcoDropDown");
+        Assert.Equal(room.Object("FPSdrop").Position, room.Object("BoyDropNew").Position);
+        Assert.Same(VariblesGlobal.MatGlobal, room.Object("BoyDropNew").Get<BoyDrop>()!.Mat);
     }
 
     [Theory]

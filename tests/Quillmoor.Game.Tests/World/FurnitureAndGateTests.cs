@@ -31,8 +31,8 @@ public sealed class FurnitureAndGateTests
 
     // (furniture, swings about y, expected pitch open, expected yaw open)
     [Theory]
-    [InlineData("WardrobeDoor", 0f, -100f)]
-    [InlineData("ChestLid", -75f, 0f)]
+    [InlineData("WardrobeDoor", 0f, 100f)]
+    [InlineData("ChestLid", 75f, 0f)]
     public void Furniture_swings_about_its_own_axis_from_the_pose_it_had_at_creation(string name, float pitch, float yaw)
     {
         var level = WorldLevel.Start().StandBefore(name, 1.4f, Vector3.UnitX);

@@ -12,7 +12,8 @@ public static class PrimitiveGeometry
     /// <summary>Segments around and rings from pole to pole of round shapes, at full and at low detail.</summary>
     public const int Segments = 10, Rings = 8, LowSegments = 6, LowRings = 4;
 
-    public static MeshData Box()
+    /// <summary>A unit box whose faces are divided into <paramref name="cells"/> × <paramref name="cells"/> quads (big walls and floors light per vertex).</summary>
+    public static MeshData Box(int cells = 1)
     {
         var m = new MeshData();
         // Each face: normal, and two axes spanning it so that u × v = normal.
@@ -25,11 +26,19 @@ public static class PrimitiveGeometry
         foreach (var (n, u, v) in faces)
         {
             var c = n * 0.5f;
-            int a = m.AddVertex(c - u * 0.5f - v * 0.5f, n, new Vector2(0, 1));
-            int b = m.AddVertex(c + u * 0.5f - v * 0.5f, n, new Vector2(1, 1));
-            int d = m.AddVertex(c + u * 0.5f + v * 0.5f, n, new Vector2(1, 0));
-            int e = m.AddVertex(c - u * 0.5f + v * 0.5f, n, new Vector2(0, 0));
-            m.AddQuad(a, b, d, e);
+            int first = m.VertexCount;
+            for (int j = 0; j <= cells; j++)
+            for (int i = 0; i <= cells; i++)
+            {
+                float a = i / (float)cells - 0.5f, b = j / (float)cells - 0.5f;
+                m.AddVertex(c + u * a + v * b, n, new Vector2(a + 0.5f, 0.5f - b));
+            }
+            for (int j = 0; j < cells; j++)
+            for (int i = 0; i < cells; i++)
+            {
+                int k = first + j * (cells + 1) + i;
+                m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+            }
         }
         return m;
     }
@@ -119,14 +128,21 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Plane()
+    public static MeshData Plane(int cells = 1)
     {
         var m = new MeshData();
-        int a = m.AddVertex(new Vector3(-0.5f, 0, 0.5f), Vector3.UnitY, new Vector2(0, 1));
-        int b = m.AddVertex(new Vector3(0.5f, 0, 0.5f), Vector3.UnitY, new Vector2(1, 1));
-        int c = m.AddVertex(new Vector3(0.5f, 0, -0.5f), Vector3.UnitY, new Vector2(1, 0));
-        int d = m.AddVertex(new Vector3(-0.5f, 0, -0.5f), Vector3.UnitY, new Vector2(0, 0));
-        m.AddQuad(a, b, c, d);
+        for (int j = 0; j <= cells; j++)
+        for (int i = 0; i <= cells; i++)
+        {
+            float x = i / (float)cells - 0.5f, z = 0.5f - j / (float)cells;
+            m.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(x + 0.5f, z + 0.5f));
+        }
+        for (int j = 0; j < cells; j++)
+        for (int i = 0; i < cells; i++)
+        {
+            int k = j * (cells + 1) + i;
+            m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+        }
         return m;
     }
 

@@ -109,7 +109,8 @@ public static class CharactersTestLevel
     {
         var steel = new Material("TrapSteel", new Color32(120, 122, 130));
         var trap = scene.CreateObject("Trap").At(at);
-        trap.Add(new BoxCollider { Size = new(0.8f, 0.4f, 0.8f), Center = new(0f, 0.2f, 0f), IsTrigger = true });
+        // A small plate: a boy is caught with his foot between the jaws, not as he brushes the edge.
+        trap.Add(new BoxCollider { Size = new(0.3f, 0.4f, 0.3f), Center = new(0f, 0.2f, 0f), IsTrigger = true });
         trap.AddChild("Plate").At(0f, 0.02f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.6f, 0.03f), steel));
         var jawA = trap.AddChild("JawA").At(0f, 0.04f, -0.02f);
         var jawB = trap.AddChild("JawB").At(0f, 0.04f, 0.02f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Boys;
+using Quillmoor.Game.Content.Characters;
 
 namespace Quillmoor.Game.Characters.TestLevel;
 
@@ -53,7 +54,7 @@ internal static class TestLevelPoints
     public static void Ghost(Scene scene, string name, Vector3 at)
     {
         var ghost = scene.CreateObject(name).At(at);
-        foreach (var piece in BoyFigure.Build(ghost, CharacterLooks.Boys[1]).Model.SelfAndDescendants())
+        foreach (var piece in FigureModels.Boy(scene, "Model", CharacterLooks.Boys[1], ghost).SelfAndDescendants())
             if (piece.Get<MeshRenderer>() is { } r) r.Material = CharacterLooks.Ghost;
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
+using Quillmoor.Game.Content.Characters;
 
 namespace Quillmoor.Game.Content.Boys;
 
@@ -11,6 +13,17 @@ namespace Quillmoor.Game.Content.Boys;
 public static class BoyTemplates
 {
     public const float BodyMass = 40f;
+
+    /// <summary>The limbs of a body a tap picks it up by, and how far from each joint its tappable ball sits.</summary>
+    private static readonly (string Joint, Vector3 Centre, float Radius)[] TappableParts =
+    {
+        (Joints.Spine, new(0f, 0.2f, 0f), 0.26f),
+        (Joints.Head, new(0f, 0.14f, 0f), 0.18f),
+        (Joints.ArmL, new(0f, -0.22f, 0f), 0.16f),
+        (Joints.ArmR, new(0f, -0.22f, 0f), 0.16f),
+        (Joints.LegL, new(0f, -0.3f, 0f), 0.18f),
+        (Joints.LegR, new(0f, -0.3f, 0f), 0.18f),
+    };
 
     public static void Register(Templates templates)
     {
@@ -24,26 +37,37 @@ public static class BoyTemplates
     // Lies limp on the floor; a tap on any limb picks up the whole body.
     private static void BuildBody(SceneObject root)
     {
-        var figure = BoyFigure.Build(root, CharacterLooks.Boys[0]);
-        BoyPoses.Limp.ApplyTo(figure.Model);
-        var drop = root.Add(new BoyDrop { Body = figure.Body });
+        var figure = LyingFigure(root, CharacterLooks.Unworn, "drop2");
+        var drop = root.Add(new BoyDrop { Body = figure.FindChild("Torso") });
         root.Add(new BoxCollider { Size = new Vector3(0.62f, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
-        foreach (var part in figure.Parts)
+        var rig = figure.FindChild("Rig")!;
+        foreach (var (joint, centre, radius) in TappableParts)
         {
+            var part = Joint(rig, joint);
             part.Add(new BoyDropChildren { ObjectMain = drop });
-            part.Add(new SphereCollider { Radius = part == figure.Body ? 0.3f : 0.2f, Center = PartCentre(part, figure), IsTrigger = true });
+            part.Add(new SphereCollider { Radius = radius, Center = centre, IsTrigger = true, AffectsNavigation = false });
         }
     }
 
-    private static Vector3 PartCentre(SceneObject part, BoyFigure figure) =>
-        part == figure.Body ? Vector3.Zero : part == figure.Head ? new Vector3(0f, 0.15f, 0f) : new Vector3(0f, -0.3f, 0f);
-
     // The runner shot in the red-light game: a body that only lies there.
-    private static void BuildShotRunner(SceneObject root)
+    private static void BuildShotRunner(SceneObject root) => LyingFigure(root, CharacterLooks.Boys[6], "drop");
+
+    // A figure posed once in a lying state and held there.
+    private static SceneObject LyingFigure(SceneObject root, FigureLook look, string pose)
     {
-        var figure = BoyFigure.Build(root, CharacterLooks.Boys[6]);
-        BoyPoses.Limp.ApplyTo(figure.Model);
+        var figure = FigureModels.Boy(root.Scene, "Model", look, root);
+        var animator = figure.Get<Animator>()!;
+        animator.Play(pose);
+        animator.Enabled = false;
+        return figure;
+    }
+
+    private static SceneObject Joint(SceneObject rig, string path)
+    {
+        var joint = rig;
+        foreach (var name in path.Split('/')) joint = joint.Children.First(c => c.Name == name);
+        return joint;
     }
 
     // The template's origin is the boy's origin lowered by 0.4, so the prints sit that much higher to lie on the floor.

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Audio;
 
 namespace Quillmoor.Game.Content.Boys;
 
@@ -9,23 +10,24 @@ namespace Quillmoor.Game.Content.Boys;
 /// </summary>
 public static class CharacterSounds
 {
-    /// <summary>Template path, clip name, length in seconds, and whether it is heard from where it was spawned.</summary>
-    public static readonly (string Path, string Clip, float Length, bool Spatial)[] All =
+    /// <summary>Template path, clip name, and whether it is heard from where it was spawned.</summary>
+    public static readonly (string Path, string Clip, bool Spatial)[] All =
     {
-        ("Sound/SoundKick", "SoundKick", 0.45f, false),
-        ("Sound/SoundMa", "SoundMa", 1.2f, false),
-        ("Sound/SoundPa", "SoundPa", 1.2f, false),
-        ("Sound/SoundBoyStrah", "SoundBoyStrah", 1.4f, true),
-        ("Sound/SoundKashel", "SoundKashel", 1.6f, true),
-        ("Sound/SoundElectricalShoot", "SoundElectricalShoot", 0.9f, true),
+        ("Sound/SoundKick", "SoundKick", false),
+        ("Sound/SoundMa", "SoundMa", false),
+        ("Sound/SoundPa", "SoundPa", false),
+        ("Sound/SoundBoyStrah", "SoundBoyStrah", true),
+        ("Sound/SoundKashel", "SoundKashel", true),
+        ("Sound/SoundElectricalShoot", "SoundElectricalShoot", true),
     };
 
     public static void Register(Templates templates)
     {
-        foreach (var (path, clip, length, spatial) in All)
+        foreach (var (path, clip, spatial) in All)
             templates.Add(path, root => root.Add(new AudioSource
             {
-                Clip = new AudioClip(clip, length),
+                // The catalogue's clip, so the template lasts exactly as long as the sound it plays.
+                Clip = SoundCatalog.Clip(clip),
                 Spatial = spatial,
                 PlayOnActivate = true,
                 RemoveWhenDone = true,

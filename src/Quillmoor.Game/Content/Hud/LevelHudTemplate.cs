@@ -33,7 +33,9 @@ public static class LevelHudTemplate
 
     private static void LookArea(SceneObject canvas)
     {
-        canvas.AddChild("TouchField").Area(0.58f, 0.2f, 1f, 1f).Add(new TouchField()).Owner.Add(new FixedTouchField());
+        var field = canvas.AddChild("TouchField").Area(0.58f, 0.2f, 1f, 1f);
+        field.Add(new TouchField());
+        field.Add(new FixedTouchField());
         var look = canvas.AddChild("Fixed Joystick2").Area(0.58f, 0.2f, 1f, 1f);
         look.Add(new FloatingJoystick { Radius = 120f });
         look.Add(new LookStickMoved());

@@ -14,7 +14,7 @@ public static class CarriedBoy
     public static void Build(SceneObject hand)
     {
         var boy = hand.AddChild("FPS_BoyDrop");
-        boy.LocalPosition = new Vector3(-0.3f, -0.06f, 0.4f);
+        boy.LocalPosition = new Vector3(-0.36f, 0.12f, 0.5f);
         boy.LocalRotation = Engine.Maths.Rotations.Euler(-80f, 90f, 0f);
         boy.LocalScale = new Vector3(0.8f);
 

@@ -74,7 +74,7 @@ public static class HandModels
     private static void BuildCodeNote(SceneObject model)
     {
         KeyShapes.CodeNote.Build(model);
-        model.AddChild("FPS_textcode").At(0f, 0.02f, -0.004f).Turned(0f, 180f)
+        model.AddChild("FPS_textcode").At(0f, 0.02f, -0.004f)
             .Add(new Engine.Visuals.Label3D { Size = 0.035f, Color = new Engine.UI.Color32(30, 30, 60) });
     }
 

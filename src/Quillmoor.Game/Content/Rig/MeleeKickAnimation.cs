@@ -6,7 +6,10 @@ namespace Quillmoor.Game.Content.Rig;
 /// <summary>The hand: a slow sway while idle, and a strike that draws back, swings down across and returns within the strike window.</summary>
 public static class MeleeKickAnimation
 {
-    public static readonly Vector3 Rest = new(0.26f, -0.3f, 0.42f);
+    public static readonly Vector3 Rest = new(0.2f, -0.22f, 0.5f);
+
+    /// <summary>Held things are drawn a little under life size, so that they sit in the lower right of the view.</summary>
+    public const float HandScale = 0.55f;
 
     public static Animator Build()
     {

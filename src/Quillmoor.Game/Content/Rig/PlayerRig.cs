@@ -48,7 +48,7 @@ public static class PlayerRig
 
         var handCamera = eyes.AddChild("CameraFPS");
         handCamera.Add(new Camera { Overlay = true, FieldOfView = 55f, Near = 0.02f, Far = 4f });
-        var hand = handCamera.AddChild("MeleeKick").At(MeleeKickAnimation.Rest);
+        var hand = handCamera.AddChild("MeleeKick").At(MeleeKickAnimation.Rest).Scaled(MeleeKickAnimation.HandScale);
         hand.Add(MeleeKickAnimation.Build());
         HandModels.Build(hand);
 

@@ -9,17 +9,17 @@ namespace Quillmoor.Game.Content.World;
 /// <summary>Cupboards, chests and safes whose doors and lids swing on a tap.</summary>
 public static class FurnitureKit
 {
-    /// <summary>A wardrobe facing -z; its door hinges on the left edge and swings out towards the player.</summary>
+    /// <summary>A wardrobe facing -z; its door hinges on the left edge and swings out towards the player (a positive turn brings the leaf's +x round to -z).</summary>
     public static SceneObject Wardrobe(Scene scene, string name, Vector3 at, float yaw, string doorName)
     {
         var body = Carcass(scene, name, at, yaw, new Vector3(1.0f, 2.0f, 0.6f), WorldLooks.Cupboard);
         var door = body.AddChild(doorName).At(-0.48f, 1.0f, -0.31f);
         Leaf(door, new Vector3(0.94f, 1.9f, 0.03f), WorldLooks.Cupboard, knobAt: new Vector3(0.84f, 0f, -0.03f));
-        door.Add(new DoorMebel { Angle = -100f });
+        door.Add(new DoorMebel { Angle = 100f });
         return body;
     }
 
-    /// <summary>A chest whose lid hinges on its back edge and tilts up (a swing about x).</summary>
+    /// <summary>A chest whose lid hinges on its back edge and tilts up (a swing about x; a positive pitch lifts the lid's front, -z).</summary>
     public static SceneObject Chest(Scene scene, string name, Vector3 at, float yaw, string lidName)
     {
         var body = Carcass(scene, name, at, yaw, new Vector3(0.9f, 0.5f, 0.5f), WorldLooks.CrateDark);
@@ -27,7 +27,7 @@ public static class FurnitureKit
         lid.Add(new BoxCollider { Size = new Vector3(0.92f, 0.05f, 0.52f), Center = new Vector3(0f, 0f, -0.26f) });
         lid.Child("Board", b => b.At(0f, 0f, -0.26f).Add(new MeshRenderer(Mesh.Box(0.92f, 0.05f, 0.52f), WorldLooks.CrateDark)));
         lid.Child("Clasp", c => c.At(0f, -0.03f, -0.52f).Add(new MeshRenderer(Mesh.Box(0.08f, 0.08f, 0.02f), WorldLooks.Brass)));
-        lid.Add(new DoorMebel { tY = false, tX = true, Angle = -75f });
+        lid.Add(new DoorMebel { tY = false, tX = true, Angle = 75f });
         return body;
     }
 
@@ -38,7 +38,7 @@ public static class FurnitureKit
         var door = body.AddChild(doorName).At(-0.32f, 0.4f, -0.31f);
         Leaf(door, new Vector3(0.64f, 0.72f, 0.05f), WorldLooks.SafeSteel, knobAt: new Vector3(0.46f, 0.1f, -0.04f));
         door.Child("Dial", d => d.At(0.32f, 0.05f, -0.04f).Turned(90f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.14f, 0.03f), WorldLooks.DarkIron)));
-        door.Add(new DoorSafe { Angle = -110f });
+        door.Add(new DoorSafe { Angle = 110f });
         return body;
     }
 

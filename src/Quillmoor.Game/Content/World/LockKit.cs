@@ -74,8 +74,13 @@ public static class LockKit
         var redLock = scene.CreateObject(name).At(at).Turned(0f, yaw);
         redLock.Add(new BoxCollider { Size = new Vector3(0.3f, 0.42f, 0.14f) });
         redLock.Child("Body", b => b.At(0f, -0.07f, 0f).Add(new MeshRenderer(Mesh.Box(0.28f, 0.26f, 0.12f), WorldLooks.RedPaint)));
-        redLock.Child("Shackle", s => s.At(0f, 0.12f, 0f).Add(new MeshRenderer(Mesh.Box(0.2f, 0.14f, 0.04f), WorldLooks.DarkIron)));
-        redLock.Child("Keyhole", k => k.At(0f, -0.1f, -0.062f).Add(new MeshRenderer(Mesh.Box(0.03f, 0.07f, 0.006f), WorldLooks.DarkIron)));
+        // The shackle: two legs and the bow over them, through the gate's ring.
+        foreach (float x in new[] { -0.075f, 0.075f })
+            redLock.Child("ShackleLeg", s => s.At(x, 0.1f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.035f, 0.12f), WorldLooks.DarkIron)));
+        redLock.Child("ShackleBow", s => s.At(0f, 0.17f, 0f).Add(new MeshRenderer(Mesh.Box(0.19f, 0.035f, 0.035f), WorldLooks.DarkIron)));
+        redLock.Child("KeyPlate", k => k.At(0f, -0.09f, -0.062f).Add(new MeshRenderer(Mesh.Box(0.09f, 0.11f, 0.006f), WorldLooks.Gold)));
+        redLock.Child("Keyhole", k => k.At(0f, -0.09f, -0.066f).Add(new MeshRenderer(Mesh.Box(0.02f, 0.06f, 0.004f), WorldLooks.DarkIron)));
+        redLock.Child("Ring", r => r.At(0f, 0.2f, 0.06f).Add(new MeshRenderer(Mesh.Box(0.24f, 0.05f, 0.04f), WorldLooks.Rust)));
         redLock.Add(new RedLockH());
         return redLock;
     }

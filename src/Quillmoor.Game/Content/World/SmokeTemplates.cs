@@ -48,7 +48,7 @@ public static class SmokeTemplates
     {
         root.Child("Cloud", c => c.At(0f, 1.2f, 0f).Add(new ParticleEmitter
         {
-            Kind = ParticleKind.Smoke, Color = new Color32(46, 46, 50, 200), Radius = 2.2f, Rate = 45f, Loop = false, Duration = 14f,
+            Kind = ParticleKind.Smoke, Color = new Color32(30, 30, 34, 170), Radius = 2.2f, Rate = 40f, Loop = false, Duration = 14f,
         }));
         root.Add(new Destroy { DestroyTimer = 20f });
     }
@@ -59,7 +59,7 @@ public static class SmokeTemplates
         root.Add(new BoxCollider { Size = SmokeSize, Center = new Vector3(0f, SmokeSize.Y / 2f, 0f), IsTrigger = true, IgnoreRays = true });
         root.Child("Haze", h => h.At(0f, 1.1f, 0f).Add(new ParticleEmitter
         {
-            Kind = ParticleKind.Smoke, Color = new Color32(150, 150, 146, 150), Radius = 1.6f, Rate = 30f, Loop = false, Duration = 12f,
+            Kind = ParticleKind.Smoke, Color = new Color32(58, 58, 56, 100), Radius = 1.6f, Rate = 22f, Loop = false, Duration = 12f,
         }));
         root.Add(new SmokeS());
     }

@@ -43,11 +43,11 @@ public static class TrapTemplate
     {
         var jaw = root.AddChild(name).At(0f, -RestHeight + 0.03f, 0.04f * side);
         jaw.Child("Arm", a => a.At(0f, 0f, 0.1f * side).Add(new MeshRenderer(Mesh.Box(0.42f, 0.018f, 0.2f), WorldLooks.TrapSteel)));
-        jaw.Child("Lip", l => l.At(0f, 0.07f, 0.2f * side).Add(new MeshRenderer(Mesh.Box(0.42f, 0.14f, 0.018f), WorldLooks.TrapSteel)));
+        jaw.Child("Lip", l => l.At(0f, 0.05f, 0.2f * side).Add(new MeshRenderer(Mesh.Box(0.42f, 0.1f, 0.014f), WorldLooks.TrapSteel)));
         for (int i = 0; i < 7; i++)
         {
             float x = -0.18f + i * 0.06f;
-            jaw.Child("Tooth", t => t.At(x, 0.165f, 0.2f * side).Add(new MeshRenderer(Mesh.Cone(0.035f, 0.05f), WorldLooks.TrapTeeth)));
+            jaw.Child("Tooth", t => t.At(x, 0.125f, 0.2f * side).Add(new MeshRenderer(Mesh.Cone(0.035f, 0.05f), WorldLooks.TrapTeeth)));
         }
         return jaw;
     }

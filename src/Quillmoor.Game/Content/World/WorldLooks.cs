@@ -34,6 +34,8 @@ internal static class WorldLooks
     public static readonly Material VendingGlass = new("vending glass", new Color32(150, 200, 230, 90)) { Transparent = true };
     public static readonly Material VendingPanel = new("vending panel", new Color32(230, 220, 160)) { Emissive = new Color32(170, 160, 100) };
     public static readonly Material Can = new("drink can", new Color32(40, 160, 220));
+    public static readonly Material CanOrange = new("orange drink can", new Color32(230, 130, 30));
+    public static readonly Material Gold = new("gold", new Color32(220, 180, 60)) { Emissive = new Color32(60, 45, 10) };
     public static readonly Material BottleGlass = new("bottle glass", new Color32(70, 120, 80, 200)) { Transparent = true };
     public static readonly Material Rag = new("bottle rag", new Color32(200, 190, 160));
     public static readonly Material Bench = Textured("workbench", new(120, 90, 60), "planks", new(138, 104, 70), new(70, 50, 32), 1f, 25);

@@ -1,33 +1,35 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Audio;
 
 namespace Quillmoor.Game.Content.World;
 
 /// <summary>
 /// The one-shot sounds of doors, locks, traps, crates, machines and smoke. Each plays its clip
-/// once when spawned and removes itself when the clip ends; the clip is named after the template.
-/// Sounds the world spawns at a place are heard from there; the others play flat.
+/// once when spawned and removes itself when the clip ends; the clip is named after the template
+/// and made by the sound catalogue. Sounds the world spawns at a place are heard from there; the
+/// others play flat.
 /// </summary>
 public static class WorldSounds
 {
-    /// <summary>Template path, clip length in seconds, and whether it is heard from where it was spawned.</summary>
-    public static readonly (string Path, float Length, bool Spatial)[] All =
+    /// <summary>Template path, and whether it is heard from where it was spawned.</summary>
+    public static readonly (string Path, bool Spatial)[] All =
     {
-        ("Sound/SoundDoor2", 0.9f, true),
-        ("Sound/doorOpen", 0.8f, false),
-        ("Sound/doorClose", 0.7f, false),
-        ("Sound/SoundSafe", 1.1f, false),
-        ("Sound/SoundKeySlam", 0.6f, false),
-        ("Sound/SoundBreakWood", 0.8f, false),
-        ("Sound/SoundTake", 0.4f, false),
-        ("Sound/SoundTrapKill", 0.6f, false),
-        ("Sound/SoundTrapSet", 0.5f, false),
-        ("Sound/SoundMetalHit", 0.6f, false),
-        ("Sound/SoundComplete", 1.2f, false),
-        ("Sound/SoundBigCrash", 1.0f, true),
-        ("Sound/wallBreak", 1.4f, false),
-        ("Sound/SoundVending", 1.3f, false),
-        ("Sound/SoundBreakBoutle", 0.9f, true),
+        ("Sound/SoundDoor2", true),
+        ("Sound/doorOpen", false),
+        ("Sound/doorClose", false),
+        ("Sound/SoundSafe", false),
+        ("Sound/SoundKeySlam", false),
+        ("Sound/SoundBreakWood", false),
+        ("Sound/SoundTake", false),
+        ("Sound/SoundTrapKill", false),
+        ("Sound/SoundTrapSet", false),
+        ("Sound/SoundMetalHit", false),
+        ("Sound/SoundComplete", false),
+        ("Sound/SoundBigCrash", true),
+        ("Sound/wallBreak", false),
+        ("Sound/SoundVending", false),
+        ("Sound/SoundBreakBoutle", true),
     };
 
     public static string ClipName(string path) => Templates.DefaultName(path);
@@ -38,13 +40,13 @@ public static class WorldSounds
     /// </summary>
     public static void RegisterMissing(Templates templates)
     {
-        foreach (var (path, length, spatial) in All)
+        foreach (var (path, spatial) in All)
         {
             if (templates.Contains(path)) continue;
-            string clip = ClipName(path);
+            var clip = SoundCatalog.Clip(ClipName(path));
             templates.Add(path, root => root.Add(new AudioSource
             {
-                Clip = new AudioClip(clip, length),
+                Clip = clip,
                 Spatial = spatial,
                 PlayOnActivate = true,
                 RemoveWhenDone = true,

@@ -10,6 +10,13 @@ internal sealed class PoseCycler : Behaviour, IFrameStep
 {
     public static readonly string[] Cycle = { "walk", "run", "hide", "trap", "lie", "sit", "crouch", "idle", "yelling" };
 
+    /// <summary>The sound a pose starts with, spawned where the boy is.</summary>
+    private static readonly Dictionary<string, string> Voices = new()
+    {
+        ["run"] = "Sound/SoundBoyStrah", ["hide"] = "Sound/SoundKashel", ["trap"] = "Sound/SoundTrapKill",
+        ["lie"] = "Sound/SoundKick", ["yelling"] = "Sound/SoundBoyCry",
+    };
+
     public float SecondsPerPose = 2.5f;
 
     private Animator? animator;
@@ -37,6 +44,8 @@ internal sealed class PoseCycler : Behaviour, IFrameStep
         timer = 0;
         index = (index + 1) % Cycle.Length;
         Show();
+        if (Voices.TryGetValue(CurrentPose, out var sound) && Platform.Templates.Contains(sound))
+            Spawn(sound, Owner.Position + new System.Numerics.Vector3(0, 1.2f, 0));
     }
 
     private void Show()

@@ -85,6 +85,9 @@ internal static class TestScenaRoom
         bulb.Name = "LampBulb";
         bulb.Add(new Light { Color = new Color32(255, 168, 90), Intensity = 1.7f, Range = 7f });
         bulb.Add(new LampFlicker { BaseIntensity = 1.7f });
+        var dust = lamp.Parent.AddChild("Dust");
+        dust.LocalPosition = new System.Numerics.Vector3(0, 0.1f, 0);
+        dust.Add(new ParticleEmitter { Kind = ParticleKind.Dust, Color = new Color32(255, 220, 170, 140), Radius = 0.9f, Rate = 6 });
         t.Piece("Book", Mesh.Box(0.26f, 0.05f, 0.2f), L.Blanket, 0.3f, 0.815f, -0.05f, 0, 20);
         t.Piece("Paper", Mesh.Box(0.22f, 0.005f, 0.3f), L.Paper, 0.15f, 0.792f, 0.2f, 0, -15);
         t.Piece("Candle", Mesh.Cylinder(0.05f, 0.16f), L.Paper, 0.45f, 0.87f, 0.25f);

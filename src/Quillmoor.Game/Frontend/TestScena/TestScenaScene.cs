@@ -32,6 +32,7 @@ public static class TestScenaScene
         var camera = scene.CreateObject("Main Camera").At(0.7f, 1.62f, -2.85f).Turned(8, -9);
         camera.Add(new Camera { FieldOfView = 62 });
         camera.Add(new AudioListener());
+        camera.Add(new CameraBreath());
         TestScenaHands.Build(camera);
 
         var boy = FigureModels.Boy(scene, "Boy", FigureLook.Boy(new Color32(150, 40, 35), new Color32(40, 30, 60)));
@@ -64,7 +65,7 @@ public static class TestScenaScene
             VariblesGlobalText.BuildTable(language, "");
             samples.Add((language, VariblesGlobalText.Text1));
         }
-        VariblesGlobalText.BuildTable(scene.Platform.Launch.Language ?? "", scene.Platform.Services.Device.SystemLanguage);
+        VariblesGlobalText.BuildTable("", scene.Platform.Launch.Language ?? scene.Platform.Services.Device.SystemLanguage);
         return samples;
     }
 }

@@ -11,6 +11,7 @@ public partial class VariblesGlobalText : Behaviour
 {
     public override int CreationOrder => CreationOrders.TextTable;
 
+    // A language given at launch stands in for the device's own; the player's pick on the language panel still wins.
     protected override void Create() =>
-        SelectLanguage = BuildTable(VariblesGlobal.SelectLanguage, Platform.Services.Device.SystemLanguage);
+        SelectLanguage = BuildTable(VariblesGlobal.SelectLanguage, Platform.Launch.Language ?? Platform.Services.Device.SystemLanguage);
 }

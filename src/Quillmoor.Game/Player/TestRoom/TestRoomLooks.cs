@@ -17,6 +17,7 @@ internal static class TestRoomLooks
     public static readonly Material Panel = new("TR_Panel", new Color32(70, 76, 80));
     public static readonly Material LampShade = new("TR_Shade", new Color32(190, 150, 100)) { Emissive = new Color32(90, 60, 20) };
     public static readonly Material Blast = new("TR_Blast", new Color32(255, 150, 40)) { Emissive = new Color32(255, 120, 20) };
+    public static readonly Material CaughtBoyShirt = new("TR_BoyShirt", new Color32(170, 60, 40));
     public static readonly Material ShopBox = Textured("TR_ShopBox", new(160, 120, 70), "planks", new(190, 150, 96), new(90, 60, 34), 1.5f);
 
     private static Material Textured(string name, Color32 color, string pattern, Color32 light, Color32 dark, float tiling) =>

@@ -15,7 +15,7 @@ namespace Quillmoor.Game.Player.TestRoom;
 /// What lies about the room: weapons on the west table, keys and small things on the east one,
 /// boards, the shield, the bucket and the hammer's copy on the floor, mushrooms and nails in the
 /// yard, the red cable and a lid with four screws on the east wall, the garage door with its blast,
-/// the shop box, the wall sign with the door code and the chase music's source.
+/// the shop box, the wall sign with the door code, a caught boy to carry and the chase music's source.
 /// </summary>
 internal static class TestRoomProps
 {
@@ -25,17 +25,20 @@ internal static class TestRoomProps
     public static readonly Vector3 ShopBox = new(1.8f, 0.4f, -4.9f);
     public static readonly Vector3 GarageDoor = new(5f, 1.2f, 5.85f);
 
+    /// <summary>A caught boy lying on the flagstones, ready to be carried.</summary>
+    public static readonly Vector3 CaughtBoy = new(1.6f, 0.05f, -3f);
+
     public static void Build(Scene scene)
     {
         // On the stool in front of the start: what the player sees first and can take at once.
         var stool = TestRoomShell.Stool + new Vector3(0f, TestRoomShell.StoolHeight + 0.1f, 0f);
         Item(scene, "gm_axe", stool);
         Item(scene, "Objects/BankaEnergy", "BankaEnergy", stool + new Vector3(-0.4f, 0f, 0.05f));
+        Item(scene, "gm_molotok", stool + new Vector3(0.4f, 0f, 0f));
 
         var tools = TestRoomShell.ToolTable;
         Item(scene, "gm_bat", tools + new Vector3(-0.4f, OnTable, 0f));
         Item(scene, "gm_hammer", tools + new Vector3(0f, OnTable, 0f));
-        Item(scene, "gm_molotok", tools + new Vector3(0.4f, OnTable, 0f));
         Item(scene, "gm_kusachki", tools + new Vector3(0.8f, OnTable, 0f));
 
         var small = TestRoomShell.SmallThingsTable;
@@ -61,6 +64,8 @@ internal static class TestRoomProps
         Item(scene, "Items/Mushroom", "Mushroom2", new Vector3(5f, OnFloor, 4.5f));
         Item(scene, "Items/Mushroom", "Mushroom3", new Vector3(6.5f, OnFloor, 1.8f));
         Item(scene, "Items/nails", "Nails", new Vector3(1.4f, OnFloor, 1.4f));
+        Item(scene, "Objects/BoyDropNew", "BoyDropNew", CaughtBoy);
+        if (scene.Find("BoyDropNew")?.Get<Characters.BoyDrop>() is { } body) body.Mat = R.CaughtBoyShirt;
 
         EastWall(scene);
         Garage(scene);
@@ -108,10 +113,10 @@ internal static class TestRoomProps
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), R.ShopBox))
             .With(new BoxCollider { Size = new Vector3(0.8f) })
             .With(new ObjectDesk { Index = 4 });
-        scene.CreateObject("textcode").At(0f, 2.2f, 5.86f).Turned(0f, 180f)
+        scene.CreateObject("textcode").At(0f, 2.2f, 5.86f)
             .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
-            .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
+            .With(new AudioSource { Clip = Content.Audio.SoundCatalog.Clip("MusicHorror"), Loop = true, Spatial = false });
     }
 }

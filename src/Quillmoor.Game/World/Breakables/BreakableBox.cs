@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
@@ -22,18 +21,4 @@ public abstract class BreakableBox : SmashedWithTool
         Owner.SetActive(false);
         Destroy(Owner);
     }
-}
-
-/// <summary>The plain crate; its debris lands a little off to the side.</summary>
-public sealed class Crate : BreakableBox
-{
-    public static readonly Vector3 DebrisOffset = new(1.2f, 0.6f, 1.2f);
-
-    protected override void SpawnDebris() => Spawn("Objects/BoxEmu", Owner.Position + DebrisOffset, Quaternion.Identity);
-}
-
-/// <summary>The second crate model; its debris lies exactly where and as the crate stood.</summary>
-public sealed class CrateV2 : BreakableBox
-{
-    protected override void SpawnDebris() => Spawn("Objects/box_1_broken", Owner.Position, Owner.Rotation);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player.Pickups;
@@ -27,6 +28,8 @@ public sealed partial class Door
         padlock.LocalPosition = Vector3.Zero;
         padlock.LocalRotation = Quaternion.Identity;
         padlock.LocalScale = scale;
+        // It hangs on the hasp: it must not drop to the floor like an item put down.
+        if (padlock.Get<ItemRest>() is { } rest) padlock.Remove(rest);
         if (padlock.Get<LockGreen>() is { } item)
         {
             item.InDoor = true;

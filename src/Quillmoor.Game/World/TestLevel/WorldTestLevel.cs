@@ -30,12 +30,17 @@ public static class WorldTestLevel
     /// <summary>The tool table: every item the world objects take, within reach of one another.</summary>
     public static readonly Vector3 ToolTable = new(-3f, 0f, -8.8f);
 
-    public static void Build(Scene scene)
+    /// <param name="view">Where the player starts; the default stands by the doors.</param>
+    /// <param name="showcase">Let a director work every object in turn, for looking at them in the window.</param>
+    public static void Build(Scene scene, WorldTestViews.View? view = null, bool showcase = false)
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         WorldTestRoom.Build(scene);
         var canvas = scene.Spawn(LevelHudTemplate.Path);
-        scene.Spawn(PlayerRig.Path, PlayerStart + new Vector3(0f, PlayerRig.Height / 2f, 0f), Quaternion.Identity);
+        var start = view ?? new WorldTestViews.View(PlayerStart, PlayerStart + new Vector3(0f, PlayerRig.Height / 2f + PlayerRig.EyeHeight, 1f));
+        var (body, eye) = WorldTestViews.Aim(start, PlayerRig.Height / 2f + PlayerRig.EyeHeight);
+        var rig = scene.Spawn(PlayerRig.Path, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body);
+        rig.FindChild("FirstPersonCharacter")!.LocalRotation = eye;
         Bootstrap(scene, canvas);
         Items(scene);
 
@@ -47,6 +52,7 @@ public static class WorldTestLevel
         Smoke(scene);
 
         BotWalker.Build(scene, "Walker", new Vector3(2f, 0f, -1.5f), new Vector3(2f, 0f, 7.5f));
+        if (showcase) scene.CreateObject("WorldShowcase").Add(new WorldShowcase());
     }
 
     private static void Bootstrap(Scene scene, SceneObject canvas)
@@ -54,7 +60,7 @@ public static class WorldTestLevel
         scene.CreateObject("boxShop").At(-1.5f, 0.4f, -9.3f)
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), new Material("shop box", new Color32(120, 96, 60))))
             .With(new BoxCollider { Size = new Vector3(0.8f) });
-        scene.CreateObject("textcode").At(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f).Turned(0f, 180f)
+        scene.CreateObject("textcode").At(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f)
             .With(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("PointDog").At(-14f, 0f, 0f);
         scene.CreateObject("SoundAttack")
@@ -110,10 +116,12 @@ public static class WorldTestLevel
 
     private static void Locks(Scene scene)
     {
-        LockKit.Keypad(scene, "Keypad", new Vector3(7.4f, 1.35f, WorldTestRoom.PartitionZ - 0.1f), 0f);
-        // The temple gate on the east wall, with its red lock.
-        scene.CreateObject("TempleGate").At(WorldTestRoom.HalfWidth - 0.15f, 1.2f, 1.5f)
-            .With(new MeshRenderer(Mesh.Box(0.1f, 2.4f, 1.6f), new Material("temple gate", new Color32(60, 30, 26)) { Texture = new TextureRecipe("planks", new(80, 40, 34), new(36, 18, 16), 1f, 42) }));
+        LockKit.Keypad(scene, "Keypad", new Vector3(7.4f, 1.35f, WorldTestRoom.PartitionZ - 0.15f), 0f);
+        // The temple gate on the east wall, iron-banded, with its red lock.
+        var gate = scene.CreateObject("TempleGate").At(WorldTestRoom.HalfWidth - 0.15f, 1.2f, 1.5f)
+            .With(new MeshRenderer(Mesh.Box(0.1f, 2.4f, 1.6f), new Material("temple gate", new Color32(90, 46, 36)) { Texture = new TextureRecipe("planks", new(110, 58, 44), new(50, 26, 20), 1f, 42) }));
+        foreach (float y in new[] { -0.8f, 0.8f })
+            gate.Child("Band", b => b.At(-0.06f, y, 0f).Add(new MeshRenderer(Mesh.Box(0.02f, 0.12f, 1.62f), WorldLooks.DarkIron)));
         LockKit.TempleLock(scene, "RedLock", new Vector3(WorldTestRoom.HalfWidth - 0.3f, 1.2f, 1.5f), -90f);
     }
 

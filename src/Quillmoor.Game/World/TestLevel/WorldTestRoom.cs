@@ -23,13 +23,20 @@ internal static class WorldTestRoom
     /// <summary>The x of each doorway's middle, west to east.</summary>
     public static readonly float[] Doorways = { -14f, -10f, -6f, -2f, 2f, 6f, 10f, 14f };
 
+    private static readonly (string Name, Vector3 At)[] AreaLamps =
+    {
+        ("FurnitureLamp", new(-13.8f, 2.6f, -5f)), ("BenchLamp", new(-10f, 2.6f, -7.8f)), ("TrapLamp", new(-5f, 2.6f, -3f)),
+        ("CrateLamp", new(4.5f, 2.6f, -7f)), ("MachineLamp", new(10.5f, 2.6f, -7.5f)), ("NicheLamp", new(14.2f, 2.6f, -4f)),
+        ("KeypadLamp", new(7f, 2.6f, 2.4f)), ("TempleLamp", new(14.4f, 2.6f, 1.5f)), ("DoorLamp", new(-6f, 2.6f, 2.4f)),
+    };
+
     private static readonly Material Floor = new("hall floor", new Color32(92, 70, 52)) { Texture = new TextureRecipe("planks", new(110, 84, 60), new(54, 40, 28), 1f, 31), TextureTiling = 0.5f };
     private static readonly Material Wallpaper = new("hall wallpaper", new Color32(86, 80, 70)) { Texture = new TextureRecipe("wallpaper", new(104, 96, 80), new(60, 54, 46), 1f, 32), TextureTiling = 0.5f };
     private static readonly Material Ceiling = new("hall ceiling", new Color32(60, 58, 56));
 
     public static void Build(Scene scene)
     {
-        scene.Environment.Ambient = new Color32(46, 42, 50);
+        scene.Environment.Ambient = new Color32(58, 52, 60);
         var width = 2f * HalfWidth;
         var depth = Back - Front;
         Slab(scene, "Wood", new Vector3(0f, -0.05f, 0f), new Vector3(width, 0.1f, depth), Floor);
@@ -56,6 +63,9 @@ internal static class WorldTestRoom
             Lamp(scene, $"HallLamp{i + 1}", new Vector3(-12f + i * 8f, 2.8f, -3f), 1.3f, 10f);
         for (int i = 0; i < Doorways.Length; i++)
             Lamp(scene, $"RoomLamp{i + 1}", new Vector3(Doorways[i], 2.7f, 7.5f), 0.7f, 5f);
+        // A lamp over each corner of the hall, so that every object can be made out.
+        foreach (var (name, at) in AreaLamps)
+            Lamp(scene, name, at, 1.4f, 6f);
     }
 
     // The partition between hall and back rooms: solid between the doorways, a lintel over each.
