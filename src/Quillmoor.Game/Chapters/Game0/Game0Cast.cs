@@ -4,6 +4,7 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Boys;
+using Quillmoor.Game.Content.Characters;
 using Quillmoor.Game.Content.House;
 
 namespace Quillmoor.Game.Chapters.Game0;
@@ -102,9 +103,9 @@ internal static class Game0Cast
     private static void Ghost(Scene scene, string name, Vector3 at, float yaw)
     {
         var ghost = scene.CreateObject(name).At(at).Turned(0f, yaw);
-        var figure = BoyFigure.Build(ghost, CharacterLooks.Boys[1]);
-        figure.Model.Add(BoyPoses.BoyAnimator()).SetBool("hide", true);
-        foreach (var piece in figure.Model.SelfAndDescendants())
+        var figure = FigureModels.Boy(scene, "Model", CharacterLooks.Boys[1], ghost);
+        figure.Get<Engine.Animation.Animator>()?.SetBool("hide", true);
+        foreach (var piece in figure.SelfAndDescendants())
             if (piece.Get<MeshRenderer>() is { } r) r.Material = CharacterLooks.Ghost;
     }
 }

@@ -5,6 +5,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Boys;
+using Quillmoor.Game.Content.Characters;
 using Quillmoor.Game.Frontend;
 using static Quillmoor.Engine.Animation.TrackProperty;
 
@@ -73,10 +74,10 @@ internal static class Game0Opening
 
     private static void Blockers(SceneObject canvas) => PropuskPromoButton.Add(canvas, nameof(PropuskPromo._PropuskPromoF));
 
-    private static void Boy(SceneObject stage, string name, Vector3 at, float yaw, BoyLook look)
+    private static void Boy(SceneObject stage, string name, Vector3 at, float yaw, FigureLook look)
     {
         var boy = stage.AddChild(name).At(at).Turned(0f, yaw);
-        BoyFigure.Build(boy, look).Model.Add(BoyPoses.BoyAnimator()).SetBool("idle", true);
+        FigureModels.Boy(stage.Scene, "Model", look, boy).Get<Animator>()?.SetBool("idle", true);
     }
 
     private static Keyframe K(float time, Vector3 value) => new(time, value);
