@@ -20,12 +20,12 @@ internal static class Game0Atmosphere
     {
         var env = scene.Environment;
         env.Sky = new Color32(5, 7, 14);
-        env.Ambient = new Color32(30, 34, 52);
+        env.Ambient = new Color32(38, 42, 62);
         env.FogColor = new Color32(11, 13, 21);
         env.FogDensity = 0.032f;
 
         scene.CreateObject("Moon").At(-40f, 60f, 50f)
-            .Add(new Light { Color = new Color32(130, 150, 210), Intensity = 1.3f, Range = 220f });
+            .Add(new Light { Color = new Color32(130, 150, 210), Intensity = 1.8f, Range = 220f });
 
         var music = scene.CreateObject("SoundAttack");
         music.Add(new AudioSource { Clip = SoundSynth.Clip("MusicHorror"), Loop = true, Spatial = false, Volume = 0f });

@@ -28,6 +28,9 @@ internal static class Game0Grounds
         Barn(Group(scene, "Barn", grounds));
         Woodpile(grounds);
         Garden.LampPost(grounds, "LampGarden", new Vector3(-1.5f, 0f, 16f));
+        Garden.LampPost(grounds, "LampGardenEast", new Vector3(7.5f, 0f, 21.5f), 11f);
+        Garden.LampPost(grounds, "LampGardenWest", new Vector3(-15.5f, 0f, 23f), 11f);
+        Garden.LampPost(grounds, "LampGardenNear", new Vector3(-12f, 0f, 9.5f), 10f);
         Garden.LampPost(grounds, "LampFrontYard", new Vector3(-9f, 0f, -12.5f), 10f);
     }
 
@@ -39,10 +42,10 @@ internal static class Game0Grounds
         Shape(grounds, "FarGround", Mesh.Plane(320f, 320f), new Vector3(cx, -0.03f, cz), HouseLooks.Grass);
         Visual(grounds, "Road", new Vector3(cx, 0.01f, SouthFence - 4.5f), new Vector3(240f, 0.02f, 6f), HouseLooks.Road);
         Visual(grounds, "Verge", new Vector3(cx, 0.005f, SouthFence - 1f), new Vector3(240f, 0.01f, 1.2f), HouseLooks.Dirt);
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 20; i++)
         {
             // A ring of pines all round; the gaps are deliberate, so the night shows between them.
-            float a = i / 26f * MathF.Tau;
+            float a = i / 20f * MathF.Tau;
             float r = 48f + (i * 37 % 11);
             var at = new Vector3(cx + MathF.Cos(a) * r * 1.15f, 0f, cz + MathF.Sin(a) * r);
             if (at.Z < SouthFence - 2f && at.Z > SouthFence - 9f) at.Z -= 8f;
@@ -129,8 +132,8 @@ internal static class Game0Grounds
         WallAlongZ(barn, "BarnEast", BarnMinZ, BarnMaxZ, BarnMaxX, look, thickness: 0.15f, height: height);
         Visual(barn, "BarnRoof", new Vector3((BarnMinX + BarnMaxX) / 2f, height + 0.1f, (BarnMinZ + BarnMaxZ) / 2f),
             new Vector3(BarnMaxX - BarnMinX + 0.6f, 0.14f, BarnMaxZ - BarnMinZ + 0.6f), HouseLooks.RoofTiles).Turned(-8f, 0f);
-        Solid(barn, "HayA", new Vector3(-23.2f, 0.45f, 29.4f), new Vector3(1.8f, 0.9f, 1.2f), new Material("G0_Hay", new Engine.UI.Color32(170, 140, 70)));
-        Solid(barn, "HayB", new Vector3(-23.2f, 1.35f, 29.4f), new Vector3(1.6f, 0.9f, 1.1f), new Material("G0_Hay2", new Engine.UI.Color32(160, 130, 64)));
+        Solid(barn, "HayA", new Vector3(-23.2f, 0.45f, 29.4f), new Vector3(1.8f, 0.9f, 1.2f), HouseLooks.PaleWood);
+        Solid(barn, "HayB", new Vector3(-23.2f, 1.35f, 29.4f), new Vector3(1.6f, 0.9f, 1.1f), HouseLooks.PaleWood);
         Lamp(barn, "LampBarn", new Vector3(-21.25f, 2.8f, 27.5f), range: 6f, intensity: 0.8f);
 
         // Carrying a boy in here hands him over, as a tap on the car does.

@@ -16,11 +16,7 @@ namespace Quillmoor.Game.Chapters.Game0;
 /// </summary>
 internal static class Game0Neighbour
 {
-    public static readonly Material ZoePlaster = new("G0_ZoePlaster", new Color32(170, 160, 150))
-    {
-        Texture = new TextureRecipe("noise", new Color32(180, 170, 160), new Color32(120, 112, 104), 1f, 61),
-        TextureTiling = 0.5f,
-    };
+    public static readonly Material ZoePlaster = HouseLooks.Plaster;
     private static readonly Material PinkWindow = new("G0_ZoeWindow", new Color32(255, 170, 180)) { Emissive = new Color32(200, 90, 110) };
 
     public static SceneObject Build(Scene scene)

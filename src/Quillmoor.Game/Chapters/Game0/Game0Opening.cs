@@ -40,8 +40,8 @@ internal static class Game0Opening
         var lens = stage.AddChild("PromoStartLens").At(LensStart).Turned(4f, 52f);
         lens.Add(new Camera { Priority = Priority, FieldOfView = 55f });
         lens.Add(new AudioListener());
-        Boy(stage, "PromoBoy1", new Vector3(-1.8f, 0f, -22.4f), 75f, CharacterLooks.Boys[7]);
-        Boy(stage, "PromoBoy2", new Vector3(-0.6f, 0f, -22f), 260f, CharacterLooks.Boys[3]);
+        Boy(stage, "PromoBoy1", new Vector3(-1.8f, 0f, -22.4f), 75f, CharacterLooks.Boys[0]);
+        Boy(stage, "PromoBoy2", new Vector3(-0.6f, 0f, -22f), 260f, CharacterLooks.Boys[1]);
 
         var clip = new AnimationClip("PreStart", FirstStageLength)
             .Track("PromoStartLens", LocalPosition, K(0f, LensStart), K(FirstStageLength, new Vector3(-4.2f, 1.65f, -24.8f)))

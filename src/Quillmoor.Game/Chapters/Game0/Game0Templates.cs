@@ -64,7 +64,7 @@ public static class Game0Templates
         RemoveWhenDone = true,
     });
 
-    // The siren first; then the view from the front yard to the gate, where the police car pulls up.
+    // The siren first; then the view from the road, where the police car pulls up at the gate.
     private static void BuildPoliceEnding(SceneObject root)
     {
         root.Add(new AudioSource { Clip = SoundSynth.Clip("Siren"), Loop = true, Spatial = false, PlayOnActivate = true });
@@ -77,8 +77,9 @@ public static class Game0Templates
         var blue = Lamp(car, "LampBlue", new Vector3(0.3f, 1.45f, -0.3f), BlueGlass, new Color32(60, 90, 255));
         car.Add(new PoliceLamps { Red = red, Blue = blue });
 
-        var view = root.AddChild("PoliceView").At(-2.5f, 2.3f, -12.5f).Inactive();
-        view.LookAt(PoliceCarAt + new Vector3(0f, 0.8f, 0f));
+        // From the road behind the police car, over its roof to the lit house.
+        var view = root.AddChild("PoliceView").At(9.5f, 2.1f, -27.5f).Inactive();
+        view.LookAt(new Vector3(0.5f, 1.4f, -19f));
         view.Add(new Camera { Priority = 60, FieldOfView = 55f });
         view.Add(new AudioListener());
 

@@ -10,6 +10,7 @@ using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.House;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend;
 using static Quillmoor.Engine.Animation.TrackProperty;
 using static Quillmoor.Game.Content.House.Kit;
 
@@ -33,9 +34,10 @@ public static class Game0WinScene
 
     public static void Build(Scene scene)
     {
+        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         var env = scene.Environment;
-        env.Sky = new Color32(40, 40, 62);
-        env.Ambient = new Color32(46, 46, 62);
+        env.Sky = new Color32(52, 50, 76);
+        env.Ambient = new Color32(58, 56, 72);
         env.FogColor = new Color32(44, 44, 62);
         env.FogDensity = 0.02f;
         scene.CreateObject("Dawn").At(80f, 60f, -90f).Add(new Light { Color = new Color32(240, 170, 130), Intensity = 0.7f, Range = 260f });

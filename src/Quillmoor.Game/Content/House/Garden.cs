@@ -30,7 +30,6 @@ public static class Garden
         tree.Add(new CapsuleCollider { Radius = 0.25f, Height = trunk, Center = new Vector3(0f, trunk / 2f, 0f) });
         Shape(tree, "Trunk", Mesh.Cylinder(0.4f, trunk), new Vector3(0f, trunk / 2f, 0f), HouseLooks.Bark);
         Shape(tree, "Crown", Mesh.Sphere(height * 0.55f), new Vector3(0f, trunk + height * 0.22f, 0f), HouseLooks.Leaves);
-        Shape(tree, "CrownTop", Mesh.Sphere(height * 0.36f), new Vector3(height * 0.08f, trunk + height * 0.46f, -height * 0.05f), HouseLooks.Leaves);
         return tree;
     }
 
@@ -38,8 +37,11 @@ public static class Garden
     public static SceneObject Pine(SceneObject parent, string name, Vector3 at, float height = 9f, bool blocks = true)
     {
         var pine = parent.AddChild(name).At(at);
-        if (blocks) pine.Add(new CapsuleCollider { Radius = 0.3f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
-        Shape(pine, "Trunk", Mesh.Cylinder(0.35f, height * 0.3f), new Vector3(0f, height * 0.15f, 0f), HouseLooks.Bark);
+        if (blocks)
+        {
+            pine.Add(new CapsuleCollider { Radius = 0.3f, Height = 2f, Center = new Vector3(0f, 1f, 0f) });
+            Shape(pine, "Trunk", Mesh.Cylinder(0.35f, height * 0.3f), new Vector3(0f, height * 0.15f, 0f), HouseLooks.Bark);
+        }
         Shape(pine, "Lower", Mesh.Cone(height * 0.42f, height * 0.55f), new Vector3(0f, height * 0.45f, 0f), HouseLooks.Pine);
         Shape(pine, "Upper", Mesh.Cone(height * 0.3f, height * 0.45f), new Vector3(0f, height * 0.75f, 0f), HouseLooks.Pine);
         return pine;
@@ -50,7 +52,6 @@ public static class Garden
     {
         var bush = parent.AddChild(name).At(at);
         Shape(bush, "Leaves", Mesh.Sphere(size), new Vector3(0f, size * 0.32f, 0f), HouseLooks.Bush);
-        Shape(bush, "Leaves2", Mesh.Sphere(size * 0.7f), new Vector3(size * 0.35f, size * 0.22f, size * 0.15f), HouseLooks.Bush);
         return bush;
     }
 
