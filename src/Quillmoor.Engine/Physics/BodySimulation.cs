@@ -183,11 +183,13 @@ internal sealed class BodySimulation(PhysicsWorld physics)
         h.DeactivationTime = RestTime;
         h.DeactivationThreshold = (RestAngularSpeed, RestLinearSpeed);
         h.BeginCollide += OnBeginCollide;
+        // Read before the handle is set: from then on the body's getter answers from the new, zero-velocity handle.
+        var startVelocity = b.Velocity;
         b.Handle = h;
         b.WrittenVersion = obj.TransformVersion;
         b.SettingsDirty = true;
         ApplySettings(b, h);
-        h.Velocity = b.IsKinematic ? JVector.Zero : b.Velocity;
+        h.Velocity = b.IsKinematic ? JVector.Zero : startVelocity;
     }
 
     private static void ApplySettings(RigidBody b, JBody h)
