@@ -120,12 +120,23 @@ internal sealed class Chapter0Script
     /// <summary>Picks up the nearest body lying about and carries it to the car.</summary>
     public void CarryToCar()
     {
+        PickUpBody();
+        DeliverToCar();
+    }
+
+    public void PickUpBody()
+    {
         Host.StepSeconds(1f);
         var body = Scene.FindIncludingInactive("BoyDropNew").Where(b => b.Exists && b.ActiveInHierarchy)
             .OrderBy(b => Vector3.Distance(b.Position, Pilot.Rig.Position)).First();
         Pilot.WalkTo(body.Position, 1.3f);
         Pilot.Tap(body);
         Host.RunUntil(() => VariblesGlobal.SelectObject == "Boy", 1f, "the boy in the hands");
+        Host.Step(2);
+    }
+
+    public void DeliverToCar()
+    {
         int before = VariblesGlobal.ColsDropBoys;
         Pilot.WalkTo("Car", 3f);
         Pilot.Tap("Car");

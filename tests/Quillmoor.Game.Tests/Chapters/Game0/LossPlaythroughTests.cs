@@ -7,9 +7,9 @@ namespace Quillmoor.Game.Tests.Chapters.Game0;
 /// <summary>The ways chapter 0 is lost, and the way round Zoe, each played through the controls only.</summary>
 public sealed class LossPlaythroughTests
 {
-    private static Chapter0Script Start(int character = 2, int mode = 1)
+    private static Chapter0Script Start(string mode = "SelectClassic")
     {
-        var play = new Chapter0Script(Game0Run.Start(character: character, mode: mode));
+        var play = Chapter0Script.FromMainMenu(mode, "SelectGrandPa");
         play.SkipOpening();
         return play;
     }
@@ -75,7 +75,7 @@ public sealed class LossPlaythroughTests
     [Fact]
     public void A_blow_on_a_locked_door_next_to_Zoe_calls_the_police()
     {
-        var play = Start(character: 2);
+        var play = Start();
         var host = play.Host;
         play.Arm();
         play.Pilot.WalkTo(new Vector3(17.5f, 0f, -11.5f), 0.5f);
@@ -89,7 +89,7 @@ public sealed class LossPlaythroughTests
     [Fact]
     public void In_hard_mode_the_police_come_when_the_clock_runs_out()
     {
-        var play = Start(mode: 2);
+        var play = Start("SelectHard");
         var host = play.Host;
         Assert.StartsWith("4:5", host.Scene.Find("TimerLeftText")!.Get<Engine.UI.UiText>()!.Text);
 

@@ -26,6 +26,9 @@ internal sealed class Pilot(HeadlessHost host)
     public SceneObject Eyes => Scene.Find("FirstPersonCharacter")!;
     public Vector3 Feet => Rig.Position - new Vector3(0f, 0.9f, 0f);
 
+    /// <summary>Whether an object of that name shows (is active) now.</summary>
+    public bool Shows(string name) => Scene.Find(name) is not null;
+
     public SceneObject Obj(string name) => Scene.Find(name) ?? throw new InvalidOperationException($"no active \"{name}\" in \"{Scene.Name}\" at {Host.Time:0.0} s");
 
     /// <summary>One frame with both sticks as given (move: x right, y forward; look: x right, y up).</summary>

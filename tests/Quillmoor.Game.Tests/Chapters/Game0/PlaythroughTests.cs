@@ -16,10 +16,20 @@ public sealed class PlaythroughTests
         play.SkipOpening();
 
         play.Arm();
+        host.Step(2);
         Assert.Equal(weapon, VariblesGlobal.SelectObject);
+        Assert.True(play.Pilot.Shows("FPS_" + weapon.ToLowerInvariant()));
+        Assert.True(play.Pilot.Shows("IcoPunch"));
 
-        // The two hiders of the front yard crouch at the same bush.
+        // The two hiders of the front yard crouch at the same bush; a struck boy gives the clock 400 s.
+        float clock = VariblesGlobal.TimerBack;
         play.Catch("BoyHide2");
+        Assert.InRange(VariblesGlobal.TimerBack - clock, 400f * play.BodiesLying - 30f, 400f * play.BodiesLying + 1f);
+        play.PickUpBody();
+        Assert.True(play.Pilot.Shows("FPS_BoyDrop"));
+        Assert.NotNull(VariblesGlobal.MatGlobal);
+        play.DeliverToCar();
+        Assert.Equal("1/3", Label(play, "ColsBoysText"));
         while (play.BodiesLying > 0) play.CarryToCar();
         Assert.Equal($"{VariblesGlobal.ColsDropBoys}/3", Label(play, "ColsBoysText"));
         play.Rearm();

@@ -12,7 +12,7 @@ public sealed class RedCableTests
     [Fact]
     public void With_Zoes_line_cut_the_player_walks_upright_under_her_windows()
     {
-        var play = new Chapter0Script(Game0Run.Start(character: 2, mode: 1));
+        var play = Chapter0Script.FromMainMenu("SelectClassic", "SelectGrandPa");
         var pilot = play.Pilot;
         var host = play.Host;
         play.SkipOpening();
