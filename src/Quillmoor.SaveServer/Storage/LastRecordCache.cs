@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.SaveServer.Storage;
+
+/// <summary>
+/// The answer for every device uploaded to since the server started, so a fetch is served without
+/// a database read. Only the writer fills it, right after its commit, so an entry is never older
+/// than the file; a device missing here (not uploaded since the start, or the cache full) is read
+/// from the file, which stays the one source of truth across restarts.
+/// </summary>
+internal sealed class LastRecordCache(int capacity)
+{
+    private readonly ConcurrentDictionary<string, string> framedRecords = new(StringComparer.Ordinal);
+
+    public bool TryGetFramed(string deviceId, out string framed) =>
+        framedRecords.TryGetValue(deviceId, out framed!);
+
+    /// <summary>Called by the writer thread alone, once the record is committed.</summary>
+    public void Committed(string deviceId, CloudRecord record)
+    {
+        // A device already held must always move on to its newest record; only new devices wait
+        // for room, and with no eviction the count never drops back under the capacity.
+        if (framedRecords.Count < capacity || framedRecords.ContainsKey(deviceId))
+            framedRecords[deviceId] = CloudRecord.Framed(record.Text);
+    }
+}
