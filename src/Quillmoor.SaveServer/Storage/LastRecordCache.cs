@@ -12,6 +12,9 @@ internal sealed class LastRecordCache(int capacity)
 {
     private readonly ConcurrentDictionary<string, string> framedRecords = new(StringComparer.Ordinal);
 
+    // Counted here because the dictionary's own count takes every one of its locks.
+    private int count;
+
     public bool TryGetFramed(string deviceId, out string framed) =>
         framedRecords.TryGetValue(deviceId, out framed!);
 
@@ -20,7 +23,10 @@ internal sealed class LastRecordCache(int capacity)
     {
         // A device already held must always move on to its newest record; only new devices wait
         // for room, and with no eviction the count never drops back under the capacity.
-        if (framedRecords.Count < capacity || framedRecords.ContainsKey(deviceId))
-            framedRecords[deviceId] = CloudRecord.Framed(record.Text);
+        var framed = CloudRecord.Framed(record.Text);
+        if (framedRecords.ContainsKey(deviceId))
+            framedRecords[deviceId] = framed;
+        else if (count < capacity && framedRecords.TryAdd(deviceId, framed))
+            count++;
     }
 }
