@@ -12,6 +12,10 @@ public static class SaveEndpoints
 
     private const string PlainText = "text/plain; charset=utf-8";
 
+    // The answers that never change are built once and shared by every request.
+    private static readonly IResult StoredAnswer = Results.Text("stored", PlainText);
+    private static readonly IResult KeptNewerAnswer = Results.Text("kept newer record", PlainText);
+
     public static void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(HealthPath, () => Results.Text("ok", PlainText));
@@ -44,13 +48,13 @@ public static class SaveEndpoints
         if (outcome.Stored)
         {
             SaveServerLog.Stored(log, id, record!.Version);
-            return Results.Text("stored", PlainText);
+            return StoredAnswer;
         }
 
         // A reinstalled game that never reached the server starts again from version 1; its
         // upload must not wipe the progress kept here. The game ignores the answer, so it stays 200.
         SaveServerLog.RefusedOlder(log, id, record!.Version, outcome.StoredVersion);
-        return Results.Text("kept newer record", PlainText);
+        return KeptNewerAnswer;
     }
 
     private static bool TryReadSingle(IQueryCollection query, string name, out string value, out string reason)
