@@ -86,6 +86,8 @@ public static class SaveServerLoadRun
         var clock = Stopwatch.StartNew();
         await Task.WhenAll(clients.Select(run));
         clock.Stop();
+        var collections = GC.CollectionCount(0) - collectionsBefore;
+        var paused = GC.GetTotalPauseDuration() - pauseBefore;
         window.Dispose();
         var allocated = GC.GetTotalAllocatedBytes() - allocatedBefore;
 
@@ -98,8 +100,8 @@ public static class SaveServerLoadRun
         Console.WriteLine($"  gets {Describe(gets)}");
         Console.WriteLine($"  sets {Describe(sets)}");
         // The load clients' own collections stall the requests in flight and show up in the figures.
-        Console.WriteLine($"  load clients' garbage collections: {GC.CollectionCount(0) - collectionsBefore}, " +
-            $"{Ms(GC.GetTotalPauseDuration() - pauseBefore)} ms paused, " +
+        Console.WriteLine($"  load clients' garbage collections: {collections}, " +
+            $"{Ms(paused)} ms paused, " +
             $"{allocated / Math.Max(1, all.Count)} bytes allocated a request" +
             (reserveBytes > 0 ? $", collection-free window {(window.Held ? "held" : "NOT held")}" : ""));
         return new PhaseResult(perSecond, all, allocated / Math.Max(1, all.Count));
