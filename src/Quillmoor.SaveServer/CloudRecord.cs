@@ -55,33 +55,39 @@ public sealed class CloudRecord
             return false;
         }
 
-        // Every value is followed by '!', so splitting leaves one empty piece at the end.
-        var values = text[..^1].Split(Separator);
-        if (values.Length != ValueCount)
+        // Every value is followed by '!'; the values are read in place, an upload being checked
+        // on every request.
+        var body = text.AsSpan(0, text.Length - 1);
+        var count = body.Count(Separator) + 1;
+        if (count != ValueCount)
         {
-            reason = $"record must hold {ValueCount} values, found {values.Length}";
+            reason = $"record must hold {ValueCount} values, found {count}";
             return false;
         }
 
         var version = 0;
-        for (var i = 0; i < values.Length; i++)
+        var i = 0;
+        foreach (var range in body.Split(Separator))
         {
+            var value = body[range];
             if (i == SensitivityIndex)
             {
-                if (!IsFloatText(values[i]))
+                if (!IsFloatText(value))
                 {
                     reason = $"value {i + 1} must be a finite decimal number";
                     return false;
                 }
-                continue;
             }
-            if (!TryParseInt(values[i], out var number))
+            else if (!TryParseInt(value, out var number))
             {
                 reason = $"value {i + 1} must be a 32-bit integer";
                 return false;
             }
-            if (i == 0)
+            else if (i == 0)
+            {
                 version = number;
+            }
+            i++;
         }
 
         record = new CloudRecord(text, version);
@@ -89,14 +95,14 @@ public sealed class CloudRecord
         return true;
     }
 
-    private static bool TryParseInt(string value, out int number)
+    private static bool TryParseInt(ReadOnlySpan<char> value, out int number)
     {
         number = 0;
         return IsPlainNumberText(value, allowFraction: false)
             && int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
     }
 
-    private static bool IsFloatText(string value) =>
+    private static bool IsFloatText(ReadOnlySpan<char> value) =>
         IsPlainNumberText(value, allowFraction: true)
         && float.TryParse(value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
             CultureInfo.InvariantCulture, out var number)
@@ -104,7 +110,7 @@ public sealed class CloudRecord
 
     // The number parsers would also take words such as "NaN" or "Infinity"; the record only ever
     // carries ASCII digits, a sign, and for the float a decimal point and an exponent.
-    private static bool IsPlainNumberText(string value, bool allowFraction)
+    private static bool IsPlainNumberText(ReadOnlySpan<char> value, bool allowFraction)
     {
         if (value.Length == 0)
             return false;

@@ -12,28 +12,33 @@ public static class SaveEndpoints
 
     private const string PlainText = "text/plain; charset=utf-8";
 
+    // The answers that never change are built once and shared by every request.
+    private static readonly IResult StoredAnswer = Results.Text("stored", PlainText);
+    private static readonly IResult KeptNewerAnswer = Results.Text("kept newer record", PlainText);
+
     public static void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(HealthPath, () => Results.Text("ok", PlainText));
-        routes.MapGet(GetPath, Get);
-        routes.MapGet(SetPath, Set);
+        // Looked up once: the logger factory takes a lock and builds the category name on every call.
+        var log = routes.ServiceProvider.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(SaveEndpoints));
+        var store = routes.ServiceProvider.GetRequiredService<ISaveStore>();
+        routes.MapGet(GetPath, (HttpRequest request) => Get(request, store, log));
+        routes.MapGet(SetPath, (HttpRequest request, CancellationToken cancellationToken) => Set(request, store, log, cancellationToken));
     }
 
-    private static IResult Get(HttpRequest request, ISaveStore store, ILoggerFactory loggers)
+    private static IResult Get(HttpRequest request, ISaveStore store, ILogger log)
     {
-        var log = loggers.CreateLogger(typeof(SaveEndpoints));
         if (!TryReadSingle(request.Query, "id", out var id, out var reason) || !DeviceId.IsValid(id, out reason))
             return Reject(log, GetPath, reason);
 
-        var record = store.Find(id);
-        SaveServerLog.Served(log, id, record is not null);
         // An unknown device gets an empty framed record, which the game reads as "no cloud copy".
-        return Results.Text(CloudRecord.Framed(record), PlainText);
+        var answer = store.FindFramed(id);
+        SaveServerLog.Served(log, id, answer.Length > 2 * CloudRecord.Frame.Length);
+        return Results.Text(answer, PlainText);
     }
 
-    private static async Task<IResult> Set(HttpRequest request, ISaveStore store, ILoggerFactory loggers, CancellationToken cancellationToken)
+    private static async Task<IResult> Set(HttpRequest request, ISaveStore store, ILogger log, CancellationToken cancellationToken)
     {
-        var log = loggers.CreateLogger(typeof(SaveEndpoints));
         if (!TryReadSingle(request.Query, "id", out var id, out var reason) || !DeviceId.IsValid(id, out reason))
             return Reject(log, SetPath, reason);
         if (!TryReadSingle(request.Query, "data", out var data, out reason) || !CloudRecord.TryParse(data, out var record, out reason))
@@ -43,13 +48,13 @@ public static class SaveEndpoints
         if (outcome.Stored)
         {
             SaveServerLog.Stored(log, id, record!.Version);
-            return Results.Text("stored", PlainText);
+            return StoredAnswer;
         }
 
         // A reinstalled game that never reached the server starts again from version 1; its
         // upload must not wipe the progress kept here. The game ignores the answer, so it stays 200.
         SaveServerLog.RefusedOlder(log, id, record!.Version, outcome.StoredVersion);
-        return Results.Text("kept newer record", PlainText);
+        return KeptNewerAnswer;
     }
 
     private static bool TryReadSingle(IQueryCollection query, string name, out string value, out string reason)

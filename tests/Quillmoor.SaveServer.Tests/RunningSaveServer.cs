@@ -47,6 +47,17 @@ public sealed class RunningSaveServer : IAsyncDisposable
         return (long)command.ExecuteScalar()!;
     }
 
+    /// <summary>The record as the file holds it, read past the server and anything it keeps in memory.</summary>
+    public string? StoredRecord(string deviceId)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT record FROM saves WHERE device_id = $id;";
+        command.Parameters.AddWithValue("$id", deviceId);
+        return command.ExecuteScalar() as string;
+    }
+
     public async ValueTask DisposeAsync()
     {
         Client.Dispose();

@@ -44,10 +44,13 @@ public static class SaveServerLoadRun
         await Task.WhenAll(clients.Select(c => c.SeedAsync(stop.Token)));
         Console.WriteLine($"seeded {settings.DeviceIds} ids in {seedClock.Elapsed.TotalSeconds:0.00} s");
 
-        var flatOut = await MeasureAsync(clients, "flat out",
+        // Flat out also warms the code both processes run, so the paced phase meets no first-call compiles.
+        var flatOut = await MeasureAsync(clients, "flat out", reserveBytes: 0,
             c => c.RunFlatOutAsync(settings.FlatOutRequests / settings.Clients, settings.SetShare, stop.Token));
         var interval = TimeSpan.FromSeconds(settings.Clients / settings.PacedRate);
-        var paced = await MeasureAsync(clients, $"paced at {settings.PacedRate:0}/s",
+        // Twice what flat out allocated a request, so the paced phase runs without a collection of its own.
+        var pacedReserve = 2 * flatOut.BytesPerRequest * settings.PacedRequests;
+        var paced = await MeasureAsync(clients, $"paced at {settings.PacedRate:0}/s", pacedReserve,
             c => c.RunPacedAsync(settings.PacedRequests / settings.Clients, settings.SetShare, interval, stop.Token));
         if (stop.IsCancellationRequested)
             Console.WriteLine("stopped by the time limit");
@@ -72,15 +75,21 @@ public static class SaveServerLoadRun
         return fastEnough ? 0 : 2;
     }
 
-    private static async Task<PhaseResult> MeasureAsync(LoadClient[] clients, string phase, Func<LoadClient, Task> run)
+    private static async Task<PhaseResult> MeasureAsync(LoadClient[] clients, string phase, long reserveBytes, Func<LoadClient, Task> run)
     {
         foreach (var client in clients)
             client.ResetLatencies();
+        using var window = CollectionFreeWindow.Open(reserveBytes);
         var pauseBefore = GC.GetTotalPauseDuration();
         var collectionsBefore = GC.CollectionCount(0);
+        var allocatedBefore = GC.GetTotalAllocatedBytes();
         var clock = Stopwatch.StartNew();
         await Task.WhenAll(clients.Select(run));
         clock.Stop();
+        var collections = GC.CollectionCount(0) - collectionsBefore;
+        var paused = GC.GetTotalPauseDuration() - pauseBefore;
+        window.Dispose();
+        var allocated = GC.GetTotalAllocatedBytes() - allocatedBefore;
 
         var gets = LatencySummary.From(clients.SelectMany(c => c.GetLatencyTicks));
         var sets = LatencySummary.From(clients.SelectMany(c => c.SetLatencyTicks));
@@ -91,9 +100,11 @@ public static class SaveServerLoadRun
         Console.WriteLine($"  gets {Describe(gets)}");
         Console.WriteLine($"  sets {Describe(sets)}");
         // The load clients' own collections stall the requests in flight and show up in the figures.
-        Console.WriteLine($"  load clients' garbage collections: {GC.CollectionCount(0) - collectionsBefore}, " +
-            $"{Ms(GC.GetTotalPauseDuration() - pauseBefore)} ms paused");
-        return new PhaseResult(perSecond, all);
+        Console.WriteLine($"  load clients' garbage collections: {collections}, " +
+            $"{Ms(paused)} ms paused, " +
+            $"{allocated / Math.Max(1, all.Count)} bytes allocated a request" +
+            (reserveBytes > 0 ? $", collection-free window {(window.Held ? "held" : "NOT held")}" : ""));
+        return new PhaseResult(perSecond, all, allocated / Math.Max(1, all.Count));
     }
 
     // Each id belongs to exactly one client, so its writes are ordered.
@@ -119,7 +130,7 @@ public static class SaveServerLoadRun
     private static string Describe(LatencySummary summary) =>
         $"{summary.Count}: p50 {Ms(summary.P50)} ms, p90 {Ms(summary.P90)} ms, p99 {Ms(summary.P99)} ms, max {Ms(summary.Max)} ms";
 
-    private sealed record PhaseResult(double PerSecond, LatencySummary Latency);
+    private sealed record PhaseResult(double PerSecond, LatencySummary Latency, long BytesPerRequest);
 
     private static string Ms(TimeSpan span) => span.TotalMilliseconds.ToString("0.000", CultureInfo.InvariantCulture);
 }

@@ -3,8 +3,11 @@ namespace Quillmoor.SaveServer.Storage;
 /// <summary>Where the cloud copies live, one record per device.</summary>
 public interface ISaveStore
 {
-    /// <summary>The stored record text, or null when this device has no cloud copy yet.</summary>
-    string? Find(string deviceId);
+    /// <summary>
+    /// The answer to a fetch: the stored record between frame markers, or an empty framed record
+    /// when this device has no cloud copy yet.
+    /// </summary>
+    string FindFramed(string deviceId);
 
     /// <summary>
     /// Stores the record unless the device already has one with a higher version; the check and the

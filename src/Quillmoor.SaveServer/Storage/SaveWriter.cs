@@ -32,10 +32,12 @@ internal sealed class SaveWriter : IDisposable
     private readonly SqliteCommand rollback;
     private readonly BlockingCollection<PendingWrite> queue = new(new ConcurrentQueue<PendingWrite>());
     private readonly Thread thread;
+    private readonly LastRecordCache cache;
 
-    public SaveWriter(SqliteConnection connection)
+    public SaveWriter(SqliteConnection connection, LastRecordCache cache)
     {
         this.connection = connection;
+        this.cache = cache;
         upsert = SqliteStatements.Prepare(connection, UpsertSql, "$id", "$version", "$record");
         selectVersion = SqliteStatements.Prepare(connection, SelectVersionSql, "$id");
         begin = SqliteStatements.Prepare(connection, "BEGIN IMMEDIATE;");
@@ -100,6 +102,12 @@ internal sealed class SaveWriter : IDisposable
                 WriteAlone(pending);
             return;
         }
+        // In batch order, so the last of several uploads for one device is the one kept.
+        for (var i = 0; i < batch.Count; i++)
+        {
+            if (outcomes[i].Stored)
+                cache.Committed(batch[i].DeviceId, batch[i].Record);
+        }
         for (var i = 0; i < batch.Count; i++)
             batch[i].Done.SetResult(outcomes[i]);
     }
@@ -108,7 +116,11 @@ internal sealed class SaveWriter : IDisposable
     {
         try
         {
-            pending.Done.SetResult(Write(pending));
+            // Outside a transaction each write commits on its own.
+            var outcome = Write(pending);
+            if (outcome.Stored)
+                cache.Committed(pending.DeviceId, pending.Record);
+            pending.Done.SetResult(outcome);
         }
         catch (Exception failure)
         {

@@ -18,12 +18,16 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         ) WITHOUT ROWID;
         """;
 
+    // About 400 bytes a device: a million devices cost some 400 MB; past that, fetches read the file.
+    private const int CachedDevices = 1_000_000;
+
     private const string SelectRecordSql = "SELECT record FROM saves WHERE device_id = $id;";
 
     private readonly string connectionString;
     private readonly SaveWriter writer;
     private readonly WalCheckpointer checkpointer;
     private readonly ConcurrentBag<RecordReader> idleReaders = [];
+    private readonly LastRecordCache cache = new(CachedDevices);
     private volatile bool disposed;
 
     public SqliteSaveStore(string databasePath)
@@ -48,15 +52,20 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         SqliteStatements.Execute(writeConnection, "PRAGMA wal_autocheckpoint = 0;");
         // No journal_size_limit: the log file keeps its size and is reused from the start. Cutting
         // it back happens inside an upload, and on a busy disk that stalled uploads for 400 ms.
-        writer = new SaveWriter(writeConnection);
+        writer = new SaveWriter(writeConnection, cache);
         checkpointer = new WalCheckpointer(Open());
     }
 
     public string DatabasePath { get; }
 
-    public string? Find(string deviceId)
+    public string FindFramed(string deviceId)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        return cache.TryGetFramed(deviceId, out var framed) ? framed : CloudRecord.Framed(ReadFromFile(deviceId));
+    }
+
+    private string? ReadFromFile(string deviceId)
+    {
         var reader = idleReaders.TryTake(out var idle) ? idle : new RecordReader(Open());
         try
         {

@@ -1,0 +1,41 @@
+namespace Quillmoor.SaveServer.Tests;
+
+/// <summary>Fetches are answered from memory; the file stays the record that counts.</summary>
+public sealed class FetchMatchesFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task After_racing_uploads_every_fetch_answers_what_the_file_holds()
+    {
+        await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+        var devices = Enumerable.Range(0, 20).Select(d => $"device-{d}").ToArray();
+        // Same-version uploads replace each other too, so the order within one batch matters.
+        var uploads = devices.SelectMany(d => Enumerable.Range(1, 30).Select(v => (Device: d, Record: Records.Make(v / 3, money: v))))
+            .OrderBy(_ => Random.Shared.Next())
+            .ToArray();
+
+        await Task.WhenAll(uploads.Select(u => server.Upload(u.Device, u.Record)));
+
+        foreach (var device in devices)
+            Assert.Equal(Records.Framed(server.StoredRecord(device)!), await server.Fetch(device));
+    }
+
+    [Fact]
+    public async Task A_refused_older_upload_after_a_restart_leaves_the_fetch_on_the_kept_record()
+    {
+        var path = folder.File("saves.db");
+        await using (var first = await RunningSaveServer.StartAsync(path))
+            await first.Upload("alpha", Records.Make(9, money: 300));
+
+        await using var second = await RunningSaveServer.StartAsync(path);
+        await second.Upload("alpha", Records.Make(3, money: 1));
+        await second.Upload("alpha", Records.Make(10, money: 20));
+        await second.Upload("alpha", Records.Make(4, money: 2));
+
+        Assert.Equal(Records.Framed(Records.Make(10, money: 20)), await second.Fetch("alpha"));
+        Assert.Equal(Records.Make(10, money: 20), second.StoredRecord("alpha"));
+    }
+}
