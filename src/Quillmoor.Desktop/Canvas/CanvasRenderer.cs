@@ -30,10 +30,15 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
     /// <summary>How many frames redrew the interface (the rest reused it).</summary>
     public int Redraws { get; private set; }
 
-    public void Draw(Scene scene, int width, int height)
+    /// <summary>
+    /// The interface as a picture of the window's size, colours multiplied by their opacity and
+    /// stored bottom-up, redrawn only when something on it changed; null when the scene has no
+    /// canvas. Call outside any other off-screen pass.
+    /// </summary>
+    public Texture2D? Picture(Scene scene, int width, int height)
     {
         var canvases = CanvasLayout.CanvasesFrontToBack(scene);
-        if (canvases.Count == 0) return;
+        if (canvases.Count == 0) return null;
         int signature = CanvasSignature.Of(canvases, width, height, MouseLook);
         if (!valid || signature != lastSignature || target.Texture.Width != width || target.Texture.Height != height)
         {
@@ -41,6 +46,13 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             lastSignature = signature;
             valid = true;
         }
+        return target.Texture;
+    }
+
+    /// <summary>Lays the interface over what is on the screen.</summary>
+    public void Draw(Scene scene, int width, int height)
+    {
+        if (Picture(scene, width, height) is null) return;
         // The picture holds colours already multiplied by their opacity; only the tiles it covers are laid.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var run in mask.Runs())
