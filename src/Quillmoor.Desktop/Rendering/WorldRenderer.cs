@@ -100,7 +100,7 @@ internal sealed class WorldRenderer : IDisposable
             float distance = Vector3.Distance(eye, world.Translation);
             var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
-            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), LargestFace(dims));
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), dims);
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
             var into = seeThrough ? transparent : stillObjects.IsStill(r.Owner) ? still : opaque;
@@ -128,15 +128,6 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
-
-    // The side of a square as big as the largest face: a floor is divided finely, a long thin beam hardly at all.
-    private static float LargestFace(Vector3 d)
-    {
-        float a = MathF.Max(d.X, MathF.Max(d.Y, d.Z));
-        float c = MathF.Min(d.X, MathF.Min(d.Y, d.Z));
-        float b = d.X + d.Y + d.Z - a - c;
-        return MathF.Sqrt(a * b);
-    }
 
     private void DrawBatch(InstanceBatches.Batch b)
     {
