@@ -55,7 +55,7 @@ internal sealed class WorldRenderer : IDisposable
         PickLights(snapshot.Lights, eye);
         Raylib.BeginMode3D(cam3);
         shader.SetFrame(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
-        DrawRenderers(snapshot.World, eye, pass: 0);
+        DrawRenderers(snapshot.World, eye, pass: 0, Volume(cam3));
         billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
         DrawGlows(snapshot.Lights, eye, env.FogDensity);
         particles.Draw(billboards, snapshot.Emitters, eye, env.FogDensity);
@@ -70,7 +70,7 @@ internal sealed class WorldRenderer : IDisposable
             var oc = CameraFor(overlay);
             Raylib.BeginMode3D(oc);
             shader.SetFrame(oc.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
-            DrawRenderers(renderers, overlay.Owner.Position, pass);
+            DrawRenderers(renderers, overlay.Owner.Position, pass, Volume(oc));
             Raylib.EndMode3D();
         }
         opaque.Trim();
@@ -87,7 +87,10 @@ internal sealed class WorldRenderer : IDisposable
         return new Camera3D(pos, pos + RenderSpace.Direction(o.Forward), RenderSpace.Direction(o.Up), camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private void DrawRenderers(List<MeshRenderer> renderers, Vector3 eye, int pass)
+    private static ViewVolume Volume(Camera3D camera) =>
+        new(camera, Rlgl.GetFramebufferWidth() / (float)Math.Max(1, Rlgl.GetFramebufferHeight()));
+
+    private void DrawRenderers(List<MeshRenderer> renderers, Vector3 eye, int pass, ViewVolume volume)
     {
         opaque.Clear();
         still.Clear();
@@ -99,6 +102,7 @@ internal sealed class WorldRenderer : IDisposable
             var world = r.Owner.LocalToWorld;
             float distance = Vector3.Distance(eye, world.Translation);
             var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
+            if (!volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
             var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), dims);
             var transform = RenderSpace.Instance(world, scale);

@@ -84,7 +84,12 @@ public static class PrimitiveGeometry
         {
             int a0 = ringStarts[r], b0 = ringStarts[r + 1];
             for (int s = 0; s < Segments; s++)
-                m.AddQuad(a0 + s, a0 + s + 1, b0 + s + 1, b0 + s);
+            {
+                // At a pole one ring is a single point: one triangle there, not a quad with a collapsed half.
+                if (r == 0) m.AddTriangle(a0 + s, b0 + s + 1, b0 + s);
+                else if (r == rings - 1) m.AddTriangle(a0 + s, a0 + s + 1, b0 + s + 1);
+                else m.AddQuad(a0 + s, a0 + s + 1, b0 + s + 1, b0 + s);
+            }
         }
         return m;
     }
