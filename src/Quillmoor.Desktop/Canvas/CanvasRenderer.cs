@@ -12,12 +12,11 @@ namespace Quillmoor.Desktop.Canvas;
 /// Draws the scene's canvases back to front, each laid out from its reference resolution to the
 /// window: pictures and vector icons, texts, buttons that sink and darken while held, and the two
 /// sticks as a phone shows them. The interface is drawn into a picture of its own and laid over
-/// the world; while nothing on it changes, the same picture is laid again without redrawing.
+/// the world by its finishing pass; while nothing on it changes, the same picture serves again.
 /// </summary>
 internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
 {
     private readonly IconPainter icons = new(log);
-    private readonly TileMask mask = new();
     private float scale;
     private RenderTexture2D target;
     private bool hasTarget;
@@ -30,10 +29,15 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
     /// <summary>How many frames redrew the interface (the rest reused it).</summary>
     public int Redraws { get; private set; }
 
-    public void Draw(Scene scene, int width, int height)
+    /// <summary>
+    /// The interface as a picture of the window's size, colours multiplied by their opacity and
+    /// stored bottom-up, redrawn only when something on it changed; null when the scene has no
+    /// canvas. Call outside any other off-screen pass.
+    /// </summary>
+    public Texture2D? Picture(Scene scene, int width, int height)
     {
         var canvases = CanvasLayout.CanvasesFrontToBack(scene);
-        if (canvases.Count == 0) return;
+        if (canvases.Count == 0) return null;
         int signature = CanvasSignature.Of(canvases, width, height, MouseLook);
         if (!valid || signature != lastSignature || target.Texture.Width != width || target.Texture.Height != height)
         {
@@ -41,15 +45,7 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             lastSignature = signature;
             valid = true;
         }
-        // The picture holds colours already multiplied by their opacity; only the tiles it covers are laid.
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var run in mask.Runs())
-        {
-            // Render textures are stored bottom-up.
-            var src = new Rectangle(run.X, height - run.Y - run.Height, run.Width, -run.Height);
-            Raylib.DrawTexturePro(target.Texture, src, run, Vector2.Zero, 0, Color.White);
-        }
-        Raylib.EndBlendMode();
+        return target.Texture;
     }
 
     /// <summary>Forces the next frame to draw the interface afresh (fonts rebuilt, window restored).</summary>
@@ -64,7 +60,6 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
             hasTarget = true;
         }
         Redraws++;
-        mask.Reset(width, height);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Colour blends as usual; opacity accumulates so that the picture can be laid over the world once.
@@ -95,23 +90,17 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
                 case UiImage img:
                     if (img.Color.A == 0) break;
                     DrawImage(img, rect, Tint(img.Color, held, disabled));
-                    mask.Mark(rect, 1);
                     break;
                 case UiText t:
                     if (string.IsNullOrEmpty(t.Text)) break;
                     text.DrawInRect(t, rect, t.FontSize * scale, Tint(t.Color, held, disabled));
-                    // Text may run over its rect by a line or so; the shadow sits a little lower.
-                    mask.Mark(rect, t.FontSize * scale * 1.3f);
                     break;
                 case FixedJoystick stick:
                     DrawFixedStick(stick, rect);
-                    mask.Mark(rect, 2);
                     break;
                 case FloatingJoystick look:
                     if (!look.IsHeld || MouseLook) break;
                     DrawFloatingStick(look);
-                    float r = look.Radius * scale * 1.5f;
-                    mask.Mark(new UiRect(look.Origin - new Vector2(r), new Vector2(2 * r)));
                     break;
             }
         }

@@ -74,10 +74,12 @@ internal sealed class FrameDrawer : IDisposable
         long t0 = Stopwatch.GetTimestamp();
         snapshot.Collect(scene);
         int w = platform.Screen.Width, h = platform.Screen.Height;
+        // The interface is brought up to date first, so the world's finishing pass can lay it in the same stroke.
+        Texture2D? ui = null;
+        Guard("canvas", () => ui = canvas.Picture(scene, w, h));
         worldTarget.Begin(w, h);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
-        worldTarget.Present(w, h, platform.Clock.Now);
-        Guard("canvas", () => canvas.Draw(scene, platform.Screen.Width, platform.Screen.Height));
+        worldTarget.Present(w, h, platform.Clock.Now, ui);
         Guard("key help", () => keyHelp.Draw(platform.Screen.Width, platform.Screen.Height, input.HelpVisible));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;

@@ -21,20 +21,17 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// </summary>
     public const float LowDetailBelow = 0.06f;
 
-    /// <summary>Flat shapes bigger than this (in metres) are divided into cells about this size, so light worked out per vertex spreads smoothly over them.</summary>
+    /// <summary>Flat shapes longer than this (in metres) along an axis are divided into cells about this size along it, so light worked out per vertex spreads smoothly over them.</summary>
     public const float CellSize = 0.75f;
     private const int MaxCells = 12;
 
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
-    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize = 1f, float worldSize = 1f)
+    /// <param name="worldDims">The primitive's size in metres along its own axes, which sets how finely a flat shape is divided.</param>
+    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize, Vector3 worldDims)
     {
         var key = KeyOf(primitive, out var scale);
         if (key.Shape is PrimitiveShape.Box or PrimitiveShape.Plane)
-        {
-            // A few steps of division, so that walls of many sizes share meshes.
-            int cells = worldSize <= CellSize * 1.5f ? 1 : Math.Min(MaxCells, (int)MathF.Ceiling(worldSize / CellSize / 2f) * 2);
-            key = key with { Variant = cells };
-        }
+            key = key with { Variant = Cells(worldDims.X) | Cells(worldDims.Y) << 8 | Cells(worldDims.Z) << 16 };
         else if (apparentSize < LowDetailBelow && key.Shape is not PrimitiveShape.Quad)
             key = key with { Low = true };
         if (!meshes.TryGetValue(key, out var mesh))
@@ -71,14 +68,20 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
     }
 
+    // A few steps of division along each axis, so that walls of many sizes share meshes.
+    private static int Cells(float metres) =>
+        metres <= CellSize * 1.5f ? 1 : Math.Min(MaxCells, (int)MathF.Ceiling(metres / CellSize / 2f) * 2);
+
+    private static int CellsAlong(MeshKey key, int axis) => Math.Max(1, (key.Variant >> (8 * axis)) & 0xFF);
+
     private static MeshData Build(MeshKey key) => key.Shape switch
     {
-        PrimitiveShape.Box => PrimitiveGeometry.Box(Math.Max(1, key.Variant)),
+        PrimitiveShape.Box => PrimitiveGeometry.Box(CellsAlong(key, 0), CellsAlong(key, 1), CellsAlong(key, 2)),
         PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(key.Low),
         PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(key.Low),
         PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f, key.Low),
         PrimitiveShape.Cone => PrimitiveGeometry.Cone(key.Low),
-        PrimitiveShape.Plane => PrimitiveGeometry.Plane(Math.Max(1, key.Variant)),
+        PrimitiveShape.Plane => PrimitiveGeometry.Plane(CellsAlong(key, 0), CellsAlong(key, 2)),
         _ => PrimitiveGeometry.Quad(),
     };
 

@@ -4,7 +4,7 @@ using Quillmoor.Engine.Visuals;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>Renderers grouped by unit mesh and material, so each group is one instanced draw. Buffers are reused from frame to frame.</summary>
-internal sealed class InstanceBatches
+internal sealed class InstanceBatches(bool still = false)
 {
     private readonly Dictionary<BatchKey, Batch> batches = new();
     private readonly List<Batch> used = new();
@@ -22,7 +22,7 @@ internal sealed class InstanceBatches
         var key = new BatchKey(mesh, material, unlit);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batch = new Batch(gpuMesh, material, unlit);
+            batch = new Batch(gpuMesh, material, unlit, still);
             batches[key] = batch;
         }
         if (batch.Count == 0) { used.Add(batch); batch.FarthestDistance = 0; batch.DistanceSum = 0; }
@@ -40,8 +40,10 @@ internal sealed class InstanceBatches
 
     private readonly record struct BatchKey(MeshKey Mesh, Material Material, bool Unlit);
 
-    internal sealed class Batch(Raylib_cs.Mesh mesh, Material material, bool unlit)
+    internal sealed class Batch(Raylib_cs.Mesh mesh, Material material, bool unlit, bool still)
     {
+        /// <summary>Every instance kept its pose since the last frame, so the batch can be drawn baked.</summary>
+        public bool Still { get; } = still;
         public Raylib_cs.Mesh Mesh { get; } = mesh;
         public Material Material { get; } = material;
         public bool Unlit { get; } = unlit;

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>The loaded world shader with its uniform locations, and the raylib material that carries it into instanced draws.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int viewPos, ambient, emissive, fogColor, fogDensity, unlit, tiling, lightCount, lightPos, lightColor, lightRange;
+    private readonly int viewPos, ambient, emissive, fogColor, fogDensity, unlit, tiling, bakedUv, lightCount, lightPos, lightColor, lightRange;
     private readonly Vector3[] posBuffer = new Vector3[LitShaderSource.MaxLights];
     private readonly Vector3[] colorBuffer = new Vector3[LitShaderSource.MaxLights];
     private readonly float[] rangeBuffer = new float[LitShaderSource.MaxLights];
@@ -28,6 +28,7 @@ internal sealed unsafe class LitShader : IDisposable
         fogDensity = Raylib.GetShaderLocation(Shader, "fogDensity");
         unlit = Raylib.GetShaderLocation(Shader, "unlit");
         tiling = Raylib.GetShaderLocation(Shader, "tiling");
+        bakedUv = Raylib.GetShaderLocation(Shader, "bakedUv");
         lightCount = Raylib.GetShaderLocation(Shader, "lightCount");
         lightPos = Raylib.GetShaderLocation(Shader, "lightPos");
         lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
@@ -60,10 +61,11 @@ internal sealed unsafe class LitShader : IDisposable
         }
     }
 
-    /// <summary>Draws one batch: every instance of a unit mesh with one material.</summary>
+    /// <summary>Draws one batch: every instance of a unit mesh with one material, or one baked mesh (its transform the identity).</summary>
     public void Draw(Raylib_cs.Mesh mesh, Texture2D texture, Color color, Vector3 emissiveColor, bool isUnlit, float textureTiling,
-        Matrix4x4[] transforms, int count)
+        Matrix4x4[] transforms, int count, bool baked = false)
     {
+        Raylib.SetShaderValue(Shader, bakedUv, baked ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, emissive, emissiveColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, unlit, isUnlit ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, fogDensity, isUnlit ? 0f : frameFogDensity, ShaderUniformDataType.Float);

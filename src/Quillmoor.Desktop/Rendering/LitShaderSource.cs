@@ -5,7 +5,7 @@ namespace Quillmoor.Desktop.Rendering;
 /// emissive and exponential-squared fog. Light and fog are worked out per vertex, where software
 /// GL does a tenth of the work it does per pixel; large surfaces come finely divided so the lamp
 /// pools stay round. Texture coordinates come from the object-space position scaled to world
-/// size, so a procedural texture keeps its density on any box.
+/// size, so a procedural texture keeps its density on any box; a baked mesh brings them along.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -20,6 +20,7 @@ internal static class LitShaderSource
 
         uniform mat4 mvp;
         uniform float tiling;
+        uniform float bakedUv;
         uniform vec3 viewPos;
         uniform vec3 ambient;
         uniform float fogDensity;
@@ -42,7 +43,7 @@ internal static class LitShaderSource
             if (an.x > an.y && an.x > an.z) uv = vec2(p.z, -p.y);
             else if (an.y > an.z) uv = vec2(p.x, p.z);
             else uv = vec2(p.x, -p.y);
-            fragTexCoord = uv * tiling;
+            fragTexCoord = (bakedUv > 0.5 ? vertexTexCoord : uv) * tiling;
             vec3 world = (instanceTransform * vec4(vertexPosition, 1.0)).xyz;
             // Inverse-transpose of rotation × scale without inverting: divide by the squared scale.
             vec3 n = normalize(m * (vertexNormal / max(s2, vec3(1e-8))));

@@ -19,6 +19,10 @@ internal sealed class WorldRenderer : IDisposable
     private readonly TextureCache textures;
     private readonly LitShader shader = new();
     private readonly InstanceBatches opaque = new();
+    private readonly InstanceBatches still = new(still: true);
+    private readonly StillObjects stillObjects = new();
+    private readonly MergedMeshes merged = new();
+    private static readonly Matrix4x4[] Identity = { Matrix4x4.Identity };
     private readonly InstanceBatches transparent = new();
     private readonly Billboards billboards = new();
     private readonly ParticleClouds particles = new();
@@ -51,25 +55,29 @@ internal sealed class WorldRenderer : IDisposable
         PickLights(snapshot.Lights, eye);
         Raylib.BeginMode3D(cam3);
         shader.SetFrame(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
-        DrawRenderers(snapshot.World, eye);
+        DrawRenderers(snapshot.World, eye, pass: 0, Volume(cam3));
         billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
         DrawGlows(snapshot.Lights, eye, env.FogDensity);
         particles.Draw(billboards, snapshot.Emitters, eye, env.FogDensity);
         DrawLabels?.Invoke(snapshot.Labels, cam3, eye, env.FogDensity);
         Raylib.EndMode3D();
-
+        int pass = 0;
         foreach (var (overlay, renderers) in snapshot.Overlays)
         {
+            pass++;
             if (renderers.Count == 0) continue;
             GlNative.ClearDepth();
             var oc = CameraFor(overlay);
             Raylib.BeginMode3D(oc);
             shader.SetFrame(oc.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
-            DrawRenderers(renderers, overlay.Owner.Position);
+            DrawRenderers(renderers, overlay.Owner.Position, pass, Volume(oc));
             Raylib.EndMode3D();
         }
         opaque.Trim();
+        still.Trim();
         transparent.Trim();
+        stillObjects.EndFrame();
+        merged.EndFrame();
     }
 
     public static Camera3D CameraFor(Camera camera)
@@ -79,9 +87,13 @@ internal sealed class WorldRenderer : IDisposable
         return new Camera3D(pos, pos + RenderSpace.Direction(o.Forward), RenderSpace.Direction(o.Up), camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private void DrawRenderers(List<MeshRenderer> renderers, Vector3 eye)
+    private static ViewVolume Volume(Camera3D camera) =>
+        new(camera, Rlgl.GetFramebufferWidth() / (float)Math.Max(1, Rlgl.GetFramebufferHeight()));
+
+    private void DrawRenderers(List<MeshRenderer> renderers, Vector3 eye, int pass, ViewVolume volume)
     {
         opaque.Clear();
+        still.Clear();
         transparent.Clear();
         foreach (var r in renderers)
         {
@@ -90,18 +102,26 @@ internal sealed class WorldRenderer : IDisposable
             var world = r.Owner.LocalToWorld;
             float distance = Vector3.Distance(eye, world.Translation);
             var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
+            if (!volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
-            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), LargestFace(dims));
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), dims);
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
-            (seeThrough ? transparent : opaque).Add(key, gpu, mat, r.Unlit, transform, distance);
+            var into = seeThrough ? transparent : stillObjects.IsStill(r.Owner) ? still : opaque;
+            into.Add(key, gpu, mat, r.Unlit, transform, distance);
         }
         // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
         sortedOpaque.Clear();
         sortedOpaque.AddRange(opaque.Used);
         foreach (var b in sortedOpaque) b.SortNearFirst();
+        // Still batches keep the order they were gathered in: it is what their baked mesh is compared by.
+        sortedOpaque.AddRange(still.Used);
         sortedOpaque.Sort((a, b) => a.MeanDistance.CompareTo(b.MeanDistance));
-        foreach (var b in sortedOpaque) DrawBatch(b);
+        foreach (var b in sortedOpaque)
+        {
+            if (b.Still && b.Count > 1) DrawBaked(b, pass);
+            else DrawBatch(b);
+        }
         if (transparent.Used.Count == 0) return;
         sortedTransparent.Clear();
         sortedTransparent.AddRange(transparent.Used);
@@ -113,21 +133,23 @@ internal sealed class WorldRenderer : IDisposable
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 
-    // The side of a square as big as the largest face: a floor is divided finely, a long thin beam hardly at all.
-    private static float LargestFace(Vector3 d)
-    {
-        float a = MathF.Max(d.X, MathF.Max(d.Y, d.Z));
-        float c = MathF.Min(d.X, MathF.Min(d.Y, d.Z));
-        float b = d.X + d.Y + d.Z - a - c;
-        return MathF.Sqrt(a * b);
-    }
-
     private void DrawBatch(InstanceBatches.Batch b)
     {
         var m = b.Material;
         shader.Draw(b.Mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
             m.TextureTiling, b.Transforms, b.Count);
         LastDrawCalls++;
+    }
+
+    private void DrawBaked(InstanceBatches.Batch b, int pass)
+    {
+        var m = b.Material;
+        foreach (var mesh in merged.For(pass, b))
+        {
+            shader.Draw(mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
+                m.TextureTiling, Identity, 1, baked: true);
+            LastDrawCalls++;
+        }
     }
 
     private void PickLights(List<Light> lights, Vector3 eye)
@@ -167,6 +189,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        merged.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();

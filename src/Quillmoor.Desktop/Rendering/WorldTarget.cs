@@ -19,6 +19,8 @@ internal sealed class WorldTarget : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
+        uniform sampler2D overlay;
+        uniform float hasOverlay;
         uniform float time;
         out vec4 finalColor;
         void main()
@@ -30,12 +32,19 @@ internal sealed class WorldTarget : IDisposable
             uvec2 p = uvec2(gl_FragCoord.xy) + uvec2(uint(time * 60.0) * 7919u);
             uint h = (p.x * 1973u + p.y * 9277u) * 26699u;
             float n = float((h >> 8) & 255u) / 255.0 - 0.5;
-            finalColor = vec4(c * (1.0 - edge) + n * 0.018, 1.0);
+            c = c * (1.0 - edge) + n * 0.018;
+            // The interface picture is the window's size and premultiplied: laid here, it costs one read per pixel instead of a blended pass.
+            if (hasOverlay > 0.5)
+            {
+                vec4 ui = texelFetch(overlay, ivec2(gl_FragCoord.xy), 0);
+                c = ui.rgb + clamp(c, 0.0, 1.0) * (1.0 - ui.a);
+            }
+            finalColor = vec4(c, 1.0);
         }
         """;
 
     private readonly Shader finish;
-    private readonly int timeLoc;
+    private readonly int timeLoc, overlayLoc, hasOverlayLoc;
     private RenderTexture2D target;
     private bool loaded;
 
@@ -43,6 +52,8 @@ internal sealed class WorldTarget : IDisposable
     {
         finish = Raylib.LoadShaderFromMemory(null, FinishShader);
         timeLoc = Raylib.GetShaderLocation(finish, "time");
+        overlayLoc = Raylib.GetShaderLocation(finish, "overlay");
+        hasOverlayLoc = Raylib.GetShaderLocation(finish, "hasOverlay");
     }
 
     public int Width => loaded ? target.Texture.Width : 0;
@@ -62,12 +73,16 @@ internal sealed class WorldTarget : IDisposable
         Raylib.BeginTextureMode(target);
     }
 
-    /// <summary>Ends the off-screen pass and puts the picture on the screen.</summary>
-    public void Present(int screenWidth, int screenHeight, float time)
+    /// <summary>Ends the off-screen pass and puts the picture on the screen, with the interface picture (window-sized, premultiplied) over it.</summary>
+    public void Present(int screenWidth, int screenHeight, float time, Texture2D? overlay = null)
     {
         Raylib.EndTextureMode();
         Raylib.SetShaderValue(finish, timeLoc, time % 1000f, ShaderUniformDataType.Float);
+        bool laid = overlay is { } ui && ui.Width == screenWidth && ui.Height == screenHeight;
+        Raylib.SetShaderValue(finish, hasOverlayLoc, laid ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(finish);
+        // After the shader is on: switching shaders flushes raylib's batch, which forgets extra textures.
+        if (laid) Raylib.SetShaderValueTexture(finish, overlayLoc, overlay!.Value);
         // Render textures are stored bottom-up: read them with a negative height.
         var src = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         Raylib.DrawTexturePro(target.Texture, src, new Rectangle(0, 0, screenWidth, screenHeight), Vector2.Zero, 0, Color.White);

@@ -13,31 +13,34 @@ public static class PrimitiveGeometry
     public const int Segments = 10, Rings = 8, LowSegments = 6, LowRings = 4;
 
     /// <summary>A unit box whose faces are divided into <paramref name="cells"/> × <paramref name="cells"/> quads (big walls and floors light per vertex).</summary>
-    public static MeshData Box(int cells = 1)
+    public static MeshData Box(int cells = 1) => Box(cells, cells, cells);
+
+    /// <summary>A unit box divided into the given number of cells along x, y and z: a thin floor slab keeps undivided edges.</summary>
+    public static MeshData Box(int cellsX, int cellsY, int cellsZ)
     {
         var m = new MeshData();
-        // Each face: normal, and two axes spanning it so that u × v = normal.
-        (Vector3 N, Vector3 U, Vector3 V)[] faces =
+        // Each face: normal, two axes spanning it so that u × v = normal, and its cells along them.
+        (Vector3 N, Vector3 U, Vector3 V, int Cu, int Cv)[] faces =
         {
-            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
+            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY, cellsZ, cellsY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, cellsZ, cellsY),
+            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ, cellsX, cellsZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, cellsX, cellsZ),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, cellsX, cellsY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY, cellsX, cellsY),
         };
-        foreach (var (n, u, v) in faces)
+        foreach (var (n, u, v, cu, cv) in faces)
         {
             var c = n * 0.5f;
             int first = m.VertexCount;
-            for (int j = 0; j <= cells; j++)
-            for (int i = 0; i <= cells; i++)
+            for (int j = 0; j <= cv; j++)
+            for (int i = 0; i <= cu; i++)
             {
-                float a = i / (float)cells - 0.5f, b = j / (float)cells - 0.5f;
+                float a = i / (float)cu - 0.5f, b = j / (float)cv - 0.5f;
                 m.AddVertex(c + u * a + v * b, n, new Vector2(a + 0.5f, 0.5f - b));
             }
-            for (int j = 0; j < cells; j++)
-            for (int i = 0; i < cells; i++)
+            for (int j = 0; j < cv; j++)
+            for (int i = 0; i < cu; i++)
             {
-                int k = first + j * (cells + 1) + i;
-                m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+                int k = first + j * (cu + 1) + i;
+                m.AddQuad(k, k + 1, k + cu + 2, k + cu + 1);
             }
         }
         return m;
@@ -81,7 +84,12 @@ public static class PrimitiveGeometry
         {
             int a0 = ringStarts[r], b0 = ringStarts[r + 1];
             for (int s = 0; s < Segments; s++)
-                m.AddQuad(a0 + s, a0 + s + 1, b0 + s + 1, b0 + s);
+            {
+                // At a pole one ring is a single point: one triangle there, not a quad with a collapsed half.
+                if (r == 0) m.AddTriangle(a0 + s, b0 + s + 1, b0 + s);
+                else if (r == rings - 1) m.AddTriangle(a0 + s, a0 + s + 1, b0 + s + 1);
+                else m.AddQuad(a0 + s, a0 + s + 1, b0 + s + 1, b0 + s);
+            }
         }
         return m;
     }
@@ -128,20 +136,22 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Plane(int cells = 1)
+    public static MeshData Plane(int cells = 1) => Plane(cells, cells);
+
+    public static MeshData Plane(int cellsX, int cellsZ)
     {
         var m = new MeshData();
-        for (int j = 0; j <= cells; j++)
-        for (int i = 0; i <= cells; i++)
+        for (int j = 0; j <= cellsZ; j++)
+        for (int i = 0; i <= cellsX; i++)
         {
-            float x = i / (float)cells - 0.5f, z = 0.5f - j / (float)cells;
+            float x = i / (float)cellsX - 0.5f, z = 0.5f - j / (float)cellsZ;
             m.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(x + 0.5f, z + 0.5f));
         }
-        for (int j = 0; j < cells; j++)
-        for (int i = 0; i < cells; i++)
+        for (int j = 0; j < cellsZ; j++)
+        for (int i = 0; i < cellsX; i++)
         {
-            int k = j * (cells + 1) + i;
-            m.AddQuad(k, k + 1, k + cells + 2, k + cells + 1);
+            int k = j * (cellsX + 1) + i;
+            m.AddQuad(k, k + 1, k + cellsX + 2, k + cellsX + 1);
         }
         return m;
     }
