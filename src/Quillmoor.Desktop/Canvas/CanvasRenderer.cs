@@ -96,7 +96,8 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
                     text.DrawInRect(t, rect, t.FontSize * scale, Tint(t.Color, held, disabled));
                     break;
                 case FixedJoystick stick:
-                    DrawFixedStick(stick, rect);
+                    // A stick dressed with pictures shows them (and hides with them, as in a chapter's opening); a bare one gets the phone look.
+                    if (obj.Get<UiImage>() is null) DrawFixedStick(stick, rect);
                     break;
                 case FloatingJoystick look:
                     if (!look.IsHeld || MouseLook) break;

@@ -67,7 +67,7 @@ public static class Game0WinScene
         for (int i = 0; i < 12; i++)
             Garden.Pine(g, $"Pine{i}", new Vector3(-50f + i * 9f, 0f, -36f - (i * 7 % 5)), 10f + i % 4, blocks: false);
         var box = Solid(g, "toolboxVyu1dSSS", ToolboxAt + new Vector3(0f, 0.2f, 0f), new Vector3(0.7f, 0.4f, 0.35f), new Material("G0W_Toolbox", new Color32(170, 40, 30)));
-        Visual(box, "Handle", new Vector3(0f, 0.25f, 0f), new Vector3(0.4f, 0.05f, 0.05f), HouseLooks.Black);
+        Visual(box, "BoxHandle", new Vector3(0f, 0.25f, 0f), new Vector3(0.4f, 0.05f, 0.05f), HouseLooks.Black);
     }
 
     private static void Car(Scene scene)

@@ -72,7 +72,7 @@ public static class Furniture
     public static SceneObject Fridge(SceneObject parent, string name, Vector3 floorAt, float yaw)
     {
         var fridge = Solid(parent, name, floorAt + new Vector3(0f, 0.95f, 0f), new Vector3(0.75f, 1.9f, 0.7f), HouseLooks.Enamel, yaw);
-        Visual(fridge, "Handle", new Vector3(0.28f, 0.3f, 0.37f), new Vector3(0.04f, 0.5f, 0.04f), HouseLooks.Chrome);
+        Visual(fridge, "FridgeHandle", new Vector3(0.28f, 0.3f, 0.37f), new Vector3(0.04f, 0.5f, 0.04f), HouseLooks.Chrome);
         Visual(fridge, "Seam", new Vector3(0f, -0.2f, 0.355f), new Vector3(0.74f, 0.015f, 0.01f), HouseLooks.Black);
         return fridge;
     }

@@ -20,7 +20,7 @@ public static class KeyShapes
     public static readonly ItemShape Picklock = new(m =>
     {
         m.Part("Ring", Mesh.Cylinder(0.05f, 0.006f), L.Steel, 0f, 0.07f, 0f, 90f);
-        m.Part("Handle", Mesh.Box(0.02f, 0.05f, 0.008f), L.BlackPlastic, 0f, 0.03f, 0f);
+        m.Part("Grip", Mesh.Box(0.02f, 0.05f, 0.008f), L.BlackPlastic, 0f, 0.03f, 0f);
         m.Part("Pick", Mesh.Cylinder(0.005f, 0.11f), L.Steel, 0f, -0.05f, 0f);
         m.Part("Hook", Mesh.Box(0.014f, 0.006f, 0.005f), L.Steel, 0.006f, -0.105f, 0f, 0f, 0f, 30f);
         m.Part("Tension", Mesh.Box(0.004f, 0.08f, 0.006f), L.Steel, 0.02f, -0.03f, 0f, 0f, 0f, 8f);

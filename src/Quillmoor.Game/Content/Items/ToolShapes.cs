@@ -10,7 +10,7 @@ public static class ToolShapes
 {
     public static readonly ItemShape Axe = new(m =>
     {
-        m.Part("Handle", Mesh.Cylinder(0.04f, 0.75f), L.Handle, 0f, 0f, 0f);
+        m.Part("Grip", Mesh.Cylinder(0.04f, 0.75f), L.Handle, 0f, 0f, 0f);
         m.Part("Head", Mesh.Box(0.16f, 0.1f, 0.035f), L.Iron, 0.05f, 0.3f, 0f);
         m.Part("Blade", Mesh.Box(0.04f, 0.16f, 0.02f), L.Steel, 0.15f, 0.3f, 0f);
         m.Part("Poll", Mesh.Box(0.04f, 0.07f, 0.04f), L.Iron, -0.04f, 0.3f, 0f);
@@ -26,7 +26,7 @@ public static class ToolShapes
 
     public static readonly ItemShape Hammer = new(m =>
     {
-        m.Part("Handle", Mesh.Cylinder(0.042f, 0.8f), L.Handle, 0f, 0f, 0f);
+        m.Part("Grip", Mesh.Cylinder(0.042f, 0.8f), L.Handle, 0f, 0f, 0f);
         m.Part("Grip", Mesh.Cylinder(0.048f, 0.2f), L.Rubber, 0f, -0.28f, 0f);
         m.Part("Head", Mesh.Box(0.28f, 0.12f, 0.12f), L.Iron, 0f, 0.38f, 0f);
         m.Part("FaceL", Mesh.Box(0.02f, 0.13f, 0.13f), L.Steel, -0.15f, 0.38f, 0f);
@@ -35,7 +35,7 @@ public static class ToolShapes
 
     public static readonly ItemShape ClawHammer = new(m =>
     {
-        m.Part("Handle", Mesh.Cylinder(0.03f, 0.3f), L.Handle, 0f, 0f, 0f);
+        m.Part("Grip", Mesh.Cylinder(0.03f, 0.3f), L.Handle, 0f, 0f, 0f);
         m.Part("Grip", Mesh.Cylinder(0.036f, 0.12f), L.Rubber, 0f, -0.09f, 0f);
         m.Part("Head", Mesh.Box(0.08f, 0.035f, 0.035f), L.Steel, 0.02f, 0.15f, 0f);
         m.Part("Face", Mesh.Cylinder(0.038f, 0.03f), L.Steel, 0.07f, 0.15f, 0f, 0f, 0f, 90f);
@@ -64,7 +64,7 @@ public static class ToolShapes
 
     public static readonly ItemShape Screwdriver = new(m =>
     {
-        m.Part("Handle", Mesh.Capsule(0.036f, 0.11f), L.YellowGrip, 0f, -0.07f, 0f);
+        m.Part("Grip", Mesh.Capsule(0.036f, 0.11f), L.YellowGrip, 0f, -0.07f, 0f);
         m.Part("Ferrule", Mesh.Cylinder(0.018f, 0.02f), L.Steel, 0f, -0.01f, 0f);
         m.Part("Shaft", Mesh.Cylinder(0.008f, 0.13f), L.Steel, 0f, 0.06f, 0f);
         m.Part("Tip", Mesh.Box(0.012f, 0.015f, 0.003f), L.Steel, 0f, 0.13f, 0f);
@@ -75,7 +75,7 @@ public static class ToolShapes
         m.Part("Blade", Mesh.Box(0.13f, 0.42f, 0.003f), L.Steel, 0.01f, 0.07f, 0f);
         m.Part("Tip", Mesh.Box(0.08f, 0.06f, 0.003f), L.Steel, -0.015f, 0.3f, 0f);
         m.Part("Teeth", Mesh.Box(0.012f, 0.46f, 0.004f), L.Iron, 0.078f, 0.08f, 0f);
-        m.Part("Handle", Mesh.Box(0.11f, 0.15f, 0.026f), L.Handle, 0f, -0.21f, 0f);
+        m.Part("Grip", Mesh.Box(0.11f, 0.15f, 0.026f), L.Handle, 0f, -0.21f, 0f);
         m.Part("Hole", Mesh.Box(0.05f, 0.07f, 0.028f), L.BlackPlastic, 0f, -0.22f, 0f);
     }, new Vector3(0.16f, 0.03f, 0.62f), ItemShape.Flat);
 }

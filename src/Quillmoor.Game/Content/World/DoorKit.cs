@@ -48,7 +48,7 @@ public static class DoorKit
         {
             door.Child("PanelUpper", p => p.At(w / 2f, h * 0.7f, side * Thickness / 2f).Add(new MeshRenderer(Mesh.Box(w * 0.62f, h * 0.32f, 0.012f), WorldLooks.FrameWood)));
             door.Child("PanelLower", p => p.At(w / 2f, h * 0.27f, side * Thickness / 2f).Add(new MeshRenderer(Mesh.Box(w * 0.62f, h * 0.32f, 0.012f), WorldLooks.FrameWood)));
-            door.Child("Handle", k => k.At(w - 0.12f, 1.0f, side * (Thickness / 2f + 0.03f)).Turned(90f, 0f)
+            door.Child("DoorHandle", k => k.At(w - 0.12f, 1.0f, side * (Thickness / 2f + 0.03f)).Turned(90f, 0f)
                 .Add(new MeshRenderer(Mesh.Cylinder(0.06f, 0.06f), WorldLooks.Brass)));
             door.Child("Lever", k => k.At(w - 0.17f, 1.0f, side * (Thickness / 2f + 0.065f))
                 .Add(new MeshRenderer(Mesh.Box(0.13f, 0.022f, 0.022f), WorldLooks.Brass)));
