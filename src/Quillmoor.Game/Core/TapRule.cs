@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
+using Quillmoor.Engine.Scenes;
 
 namespace Quillmoor.Game.Core;
 
@@ -17,11 +18,15 @@ public static class TapRule
     /// <summary>The press time a component holds before any press counted; no release matches it.</summary>
     public const float NoPress = float.NegativeInfinity;
 
-    public static bool PlayerWithin(Behaviour on, float reach)
-    {
-        var rig = on.Find(PlayerRig);
-        return rig is not null && Vector3.Distance(rig.Position, on.Owner.Position) <= reach;
-    }
+    public static bool PlayerWithin(Behaviour on, float reach) => Within(on.Find(PlayerRig), on.Owner, reach);
+
+    /// <summary>Whether the rig a component found at creation still exists and stands within reach of the target.</summary>
+    public static bool Within(SceneObject? player, SceneObject target, float reach) =>
+        player is { Exists: true } && Vector3.Distance(player.Position, target.Position) <= reach;
+
+    /// <summary>Whether the rig still exists and stands farther than the distance from the target.</summary>
+    public static bool Beyond(SceneObject? player, SceneObject target, float distance) =>
+        player is { Exists: true } && Vector3.Distance(player.Position, target.Position) > distance;
 
     /// <summary>The press: stores the game time in <paramref name="clickTime"/> when the player is within reach.</summary>
     public static void Press(Behaviour on, float reach, ref float clickTime)

@@ -22,18 +22,18 @@ public abstract class SmashedWithTool : Behaviour, ITapHandler
 
     public abstract void TakeObject();
 
-    protected override void Create() => Player = Find(PlayerReach.Rig);
+    protected override void Create() => Player = Find(TapRule.PlayerRig);
 
     public void OnTapPress()
     {
-        if (!PlayerReach.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
         if (Smashes(VariblesGlobal.SelectObject)) clickTime = Time.Now;
         else InfoBox.Show(this, Refusal);
     }
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>The release handler followed by the press handler, as a strike does.</summary>

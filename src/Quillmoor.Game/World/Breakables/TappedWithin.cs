@@ -14,15 +14,15 @@ public abstract class TappedWithin : Behaviour, ITapHandler
 
     public abstract void TakeObject();
 
-    protected override void Create() => Player = Find(PlayerReach.Rig);
+    protected override void Create() => Player = Find(TapRule.PlayerRig);
 
     public void OnTapPress()
     {
-        if (PlayerReach.Within(Player, Owner, Reach)) clickTime = Time.Now;
+        if (TapRule.Within(Player, Owner, Reach)) clickTime = Time.Now;
     }
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 }

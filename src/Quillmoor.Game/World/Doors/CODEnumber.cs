@@ -26,7 +26,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         PositionX = Owner.LocalPosition.X;
         CodeColorRed = Find("CodeColorRed");
         CodeColorGreen = Find("CodeColorGreen");
@@ -35,7 +35,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
 
     public void OnTapPress()
     {
-        if (!PlayerReach.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
         SetButtonX(PositionX + PushDepth);
         clickTime = Time.Now;
     }
@@ -43,7 +43,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
     public void OnTapRelease()
     {
         SetButtonX(PositionX);
-        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>Types this button's character and tests the code.</summary>

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core;
 using Quillmoor.Engine.Behaviours;
 
 namespace Quillmoor.Game.World;
@@ -24,7 +25,7 @@ public sealed partial class Door
     /// <summary>Waits, a frame at a time, for the player to be more than the reach away, then closes the door once.</summary>
     public IEnumerator<Wait> _VoidAutoLock()
     {
-        while (!PlayerReach.Beyond(Player, Owner, Reach))
+        while (!TapRule.Beyond(Player, Owner, Reach))
             yield return Wait.NextFrame;
         _CloseDoor();
     }

@@ -37,7 +37,7 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         AngleY = Owner.LocalEulerAngles.Y;
         Door1?.SetActive(false);
         Door2?.SetActive(false);
@@ -52,7 +52,7 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
 
     public void OnTapPress()
     {
-        if (!PlayerReach.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
         if (!Lock)
         {
             clickTime = Time.Now;
@@ -92,7 +92,7 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.ShortWindow || !PlayerReach.Within(Player, Owner, Reach)) return;
+        if (Time.Now - clickTime > TapRule.ShortWindow || !TapRule.Within(Player, Owner, Reach)) return;
         OpenClose();
         if (_AutoLock) StartRoutine(_VoidAutoLock());
     }

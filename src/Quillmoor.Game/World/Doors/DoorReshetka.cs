@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
@@ -16,7 +17,7 @@ public sealed class DoorReshetka : Behaviour, ITriggerHandler
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         AngleX = Owner.LocalEulerAngles.X;
         if (Open)
         {

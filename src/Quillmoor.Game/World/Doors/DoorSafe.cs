@@ -12,7 +12,7 @@ public sealed class DoorSafe : SwingingDoor
 
     public override void OnTapPress()
     {
-        if (!PlayerReach.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
         if (VariblesGlobal.SelectObject == "screwdriver" || OpenSS)
         {
             OpenSS = true;

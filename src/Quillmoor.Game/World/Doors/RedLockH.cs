@@ -22,11 +22,11 @@ public sealed class RedLockH : Behaviour, ITapHandler
     public int State;
     public SceneObject? _Grand;
 
-    protected override void Create() => Player = Find(PlayerReach.Rig);
+    protected override void Create() => Player = Find(TapRule.PlayerRig);
 
     public void OnTapPress()
     {
-        if (!PlayerReach.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
         if (_Grand is { Exists: true } partner && Vector3.Distance(partner.Position, Owner.Position) < PartnerNear)
         {
             clickTime = Time.Now;
@@ -38,7 +38,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>Tries the red key; it is not used up.</summary>

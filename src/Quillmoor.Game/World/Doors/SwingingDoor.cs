@@ -27,18 +27,18 @@ public abstract class SwingingDoor : Behaviour, ITapHandler
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         AngleY = Owner.LocalEulerAngles;
     }
 
     public virtual void OnTapPress()
     {
-        if (PlayerReach.Within(Player, Owner, Reach)) clickTime = Time.Now;
+        if (TapRule.Within(Player, Owner, Reach)) clickTime = Time.Now;
     }
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.Window || !PlayerReach.Within(Player, Owner, Reach)) return;
+        if (Time.Now - clickTime > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
         OpenClose();
     }
 

@@ -21,7 +21,7 @@ public sealed class ObtacleTrigger : Behaviour, ITriggerHandler
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         PointDog = Find("PointDog");
         if (Owner.Get<MeshRenderer>() is { } mesh) mesh.Enabled = false;
         if (!AlwaysBlock) SetObstacle(Owner, false);

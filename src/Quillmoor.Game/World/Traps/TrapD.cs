@@ -31,7 +31,7 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         if (!Open) CloseAction();
         // Off and on again, so that a body already standing in the trap is noticed.
         if (Owner.Get<BoxCollider>() is { } box)
@@ -60,13 +60,13 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
 
     public void OnTapPress()
     {
-        if (VariblesGlobal.SelectObject == "Trap" || !PlayerReach.Within(Player, Owner, Reach)) return;
+        if (VariblesGlobal.SelectObject == "Trap" || !TapRule.Within(Player, Owner, Reach)) return;
         clickTime = Time.Now;
     }
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.Window || !PlayerReach.Within(Player, Owner, Reach)) return;
+        if (Time.Now - clickTime > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
         if (VariblesGlobal.ClickBackPack == 1f || Open) TakeObject();
         else OpenAction();
     }

@@ -19,18 +19,18 @@ public sealed class halftrap : Behaviour, ITapHandler
 
     protected override void Create()
     {
-        Player = Find(PlayerReach.Rig);
+        Player = Find(TapRule.PlayerRig);
         Owner.Add(new ObjectDesk { Desk = "", Index = 9999 });
     }
 
     public void OnTapPress()
     {
-        if (PlayerReach.Within(Player, Owner, Reach)) clickTime = Time.Now;
+        if (TapRule.Within(Player, Owner, Reach)) clickTime = Time.Now;
     }
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && PlayerReach.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     public void TakeObject()
