@@ -1,8 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Engine.Hosting;
-using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Scenes;
+using Quillmoor.Bench.Shared;
 using Quillmoor.Game.Chapters.Game0;
 using Quillmoor.Game.Core;
 
@@ -22,10 +21,7 @@ public class Game0Benchmarks
         new(-8f, 0.9f, 12f), new(6f, 0.9f, 12f), new(13f, 0.9f, 3f), new(10f, 0.9f, -12f), new(0f, 0.9f, -11f),
     };
 
-    private HeadlessHost host = null!;
-    private SceneObject rig = null!;
-    private Collider[] rigBody = null!;
-    private int frame;
+    private PlayerRound round = null!;
 
     [Benchmark]
     public void Load() => HeadlessHost.Start(GameBoot.Instance, Game0Scene.Name);
@@ -33,38 +29,16 @@ public class Game0Benchmarks
     [GlobalSetup(Target = nameof(Frame))]
     public void Setup()
     {
-        host = HeadlessHost.Start(GameBoot.Instance, Game0Scene.Name, seed: 5);
+        var host = HeadlessHost.Start(GameBoot.Instance, Game0Scene.Name, seed: 5);
         VariblesGlobal.GameMode = 1;
         VariblesGlobal.SelectCharacter = 2;
         VariblesGlobal._StateInternet = 1;
         host.StepSeconds(1f);
         host.Click("BtnPropusk");
-        rig = host.Scene.Find("FPSController")!;
-        rigBody = rig.GetAll<Collider>().ToArray();
+        round = new PlayerRound(host, Round, 60f);
         for (int i = 0; i < 600; i++) Frame();
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        frame++;
-        MovePlayer(PlayerAt(frame / 60f));
-        host.Platform.Frame(Clock.NominalFrameTime);
-    }
-
-    // A minute for the round, walking speed between its corners.
-    private static Vector3 PlayerAt(float seconds)
-    {
-        float t = seconds % 60f / 60f * (Round.Length - 1);
-        int i = (int)t;
-        return Vector3.Lerp(Round[i], Round[i + 1], t - i);
-    }
-
-    // Carried round rather than walked: the bench measures the level's frame, not the walking.
-    private void MovePlayer(Vector3 at)
-    {
-        foreach (var c in rigBody) c.Enabled = false;
-        rig.Position = at;
-        foreach (var c in rigBody) c.Enabled = true;
-    }
+    public void Frame() => round.Frame();
 }

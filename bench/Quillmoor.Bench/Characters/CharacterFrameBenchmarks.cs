@@ -1,8 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Engine.Hosting;
-using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Scenes;
+using Quillmoor.Bench.Shared;
 using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Core;
 
@@ -21,43 +20,19 @@ public class CharacterFrameBenchmarks
         new(6.75f, 0f, 0f), new(4f, 0f, -5f), new(-2f, 0f, -3.75f), new(-8f, 0f, -4f), new(-5.25f, 0f, -10f),
     };
 
-    private HeadlessHost host = null!;
-    private SceneObject rig = null!;
-    private Collider[] rigBody = null!;
-    private int frame;
+    private PlayerRound round = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        host = HeadlessHost.Start(GameBoot.Instance, CharactersTestLevel.Name, seed: 5);
+        var host = HeadlessHost.Start(GameBoot.Instance, CharactersTestLevel.Name, seed: 5);
         VariblesGlobal.sceneName = "GameBonus";
         VariblesGlobal.GameMode = 1;
         VariblesGlobal.SelectCharacter = 1;
-        rig = host.Scene.Find("FPSController")!;
-        rigBody = rig.GetAll<Collider>().ToArray();
+        round = new PlayerRound(host, Round, 30f);
         for (int i = 0; i < 600; i++) Frame();
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        frame++;
-        MovePlayer(PlayerAt(frame / 60f));
-        host.Platform.Frame(Clock.NominalFrameTime);
-    }
-
-    // Half a minute for the round, walking speed between its corners.
-    private static Vector3 PlayerAt(float seconds)
-    {
-        float t = seconds % 30f / 30f * (Round.Length - 1);
-        int i = (int)t;
-        return Vector3.Lerp(Round[i], Round[i + 1], t - i);
-    }
-
-    private void MovePlayer(Vector3 at)
-    {
-        foreach (var c in rigBody) c.Enabled = false;
-        rig.Position = at;
-        foreach (var c in rigBody) c.Enabled = true;
-    }
+    public void Frame() => round.Frame();
 }
