@@ -15,6 +15,7 @@ public delegate void TemplateBuilder(SceneObject root);
 public sealed class Templates
 {
     private readonly Dictionary<string, TemplateBuilder> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TemplateBuilder> fallbacks = new(StringComparer.Ordinal);
 
     public void Add(string path, TemplateBuilder builder)
     {
@@ -22,12 +23,18 @@ public sealed class Templates
             throw new InvalidOperationException($"template \"{path}\" is registered twice");
     }
 
-    public bool Contains(string path) => builders.ContainsKey(path);
-    public IEnumerable<string> Paths => builders.Keys;
+    /// <summary>
+    /// A plain stand-in for a path that another content area may own: it serves only while no
+    /// template is added for the path, whichever registers first. Of several stand-ins the first stays.
+    /// </summary>
+    public void AddFallback(string path, TemplateBuilder builder) => fallbacks.TryAdd(path, builder);
+
+    public bool Contains(string path) => builders.ContainsKey(path) || fallbacks.ContainsKey(path);
+    public IEnumerable<string> Paths => builders.Keys.Union(fallbacks.Keys);
 
     internal SceneObject Spawn(Scene scene, string path, Vector3? position, Quaternion? rotation, SceneObject? parent)
     {
-        if (!builders.TryGetValue(path, out var builder))
+        if (!builders.TryGetValue(path, out var builder) && !fallbacks.TryGetValue(path, out builder))
             throw new ContentException($"no template \"{path}\"{Nearest(path)}");
         var root = scene.CreateObject(DefaultName(path));
         builder(root);
@@ -48,7 +55,7 @@ public sealed class Templates
     {
         string? best = null;
         int bestDistance = int.MaxValue;
-        foreach (var key in builders.Keys)
+        foreach (var key in Paths)
         {
             int d = Levenshtein(path, key);
             if (d < bestDistance) { bestDistance = d; best = key; }

@@ -41,6 +41,17 @@ public class TemplateTests
     }
 
     [Fact]
+    public void A_stand_in_serves_until_a_real_template_is_added_whatever_the_order()
+    {
+        var w = World();
+        w.Platform.Templates.AddFallback("Sound/SoundTake", root => root.Name = "stand-in");
+        w.Platform.Templates.AddFallback("Sound/SoundTake", root => root.Name = "second stand-in");
+        Assert.Equal("stand-in", w.Scene.Spawn("Sound/SoundTake").Name);
+        w.Platform.Templates.Add("Sound/SoundTake", root => root.Name = "real");
+        Assert.Equal("real", w.Scene.Spawn("Sound/SoundTake").Name);
+    }
+
+    [Fact]
     public void An_unknown_template_names_the_nearest_registered_path()
     {
         var w = World();

@@ -51,10 +51,7 @@ public static class Game0Templates
             AddIfFree(templates, path, root => OneShot(root, path[(path.IndexOf('/') + 1)..], spatial));
     }
 
-    private static void AddIfFree(Templates templates, string path, TemplateBuilder build)
-    {
-        if (!templates.Contains(path)) templates.Add(path, build);
-    }
+    private static void AddIfFree(Templates templates, string path, TemplateBuilder build) => templates.AddFallback(path, build);
 
     private static void OneShot(SceneObject root, string clip, bool spatial) => root.Add(new AudioSource
     {

@@ -20,9 +20,8 @@ public static class SoundTemplates
         foreach (var clip in OneShotClips)
         {
             string path = Prefix + clip;
-            if (templates.Contains(path)) continue;
             var audio = SoundCatalog.Clip(clip);
-            templates.Add(path, root => root.Add(new AudioSource
+            templates.AddFallback(path, root => root.Add(new AudioSource
             {
                 Clip = audio,
                 PlayOnActivate = true,

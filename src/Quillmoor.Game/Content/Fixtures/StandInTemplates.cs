@@ -39,7 +39,7 @@ public static class StandInTemplates
         foreach (var (path, build) in ByPath)
         {
             if (templates.Contains(path)) continue;
-            templates.Add(path, build);
+            templates.AddFallback(path, build);
             filled.Add(path);
         }
         return filled;

@@ -47,6 +47,6 @@ public static class BorrowedTemplates
     public static void RegisterMissing(Templates templates)
     {
         foreach (var (path, build) in ByPath)
-            if (!templates.Contains(path)) templates.Add(path, build);
+            templates.AddFallback(path, build);
     }
 }

@@ -25,16 +25,19 @@ public static class PlayerSounds
 
     public static void Register(Templates templates)
     {
-        foreach (var clip in OneShots) Add(templates, clip);
-        if (!templates.Contains("Sound/" + Complete)) Add(templates, Complete);
+        foreach (var clip in OneShots) Add(templates, clip, fallback: false);
+        Add(templates, Complete, fallback: true);
     }
 
-    private static void Add(Templates templates, string clip) =>
-        templates.Add("Sound/" + clip, root => root.Add(new AudioSource
+    private static void Add(Templates templates, string clip, bool fallback)
+    {
+        TemplateBuilder build = root => root.Add(new AudioSource
         {
             Clip = SoundCatalog.Clip(clip),
             Spatial = false,
             PlayOnActivate = true,
             RemoveWhenDone = true,
-        }));
+        });
+        if (fallback) templates.AddFallback("Sound/" + clip, build); else templates.Add("Sound/" + clip, build);
+    }
 }

@@ -42,9 +42,8 @@ public static class WorldSounds
     {
         foreach (var (path, spatial) in All)
         {
-            if (templates.Contains(path)) continue;
             var clip = SoundCatalog.Clip(ClipName(path));
-            templates.Add(path, root => root.Add(new AudioSource
+            templates.AddFallback(path, root => root.Add(new AudioSource
             {
                 Clip = clip,
                 Spatial = spatial,

@@ -11,7 +11,7 @@ public static class CommonTemplates
     public static void Register(Templates templates)
     {
         // Other content areas may register the game's sounds as well; the first registration stands.
-        if (!templates.Contains(ScreenActions.ClickSound)) templates.Add(ScreenActions.ClickSound, ClickSound);
+        templates.AddFallback(ScreenActions.ClickSound, ClickSound);
         templates.Add(ScreenActions.LoadingPanel, LoadingPanel);
     }
 
