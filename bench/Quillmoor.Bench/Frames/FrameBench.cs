@@ -71,7 +71,7 @@ public static class FrameBench
         double median = total[total.Count / 2];
         double p95 = total[(int)(total.Count * 0.95)];
         double update = t.Sum(x => x.UpdateMs), draw = t.Sum(x => x.DrawMs), all = update + draw;
-        Console.WriteLine($"scene {options.Scene} at {options.Width}x{options.Height}, {t.Count} frames, {t[^1].Primitives} primitives in {t[^1].DrawCalls} instanced draws");
+        Console.WriteLine($"scene {options.Scene} at {options.Width}x{options.Height}, {t.Count} frames, {t[^1].Primitives} primitives in {t[^1].DrawCalls} draws of {t[^1].Triangles} triangles");
         Console.WriteLine($"frame ms: median {median:0.00} ({1000 / median:0} fps), p95 {p95:0.00}");
         // Software GL shares the cores with whatever else runs: the load says how much the figures above were squeezed.
         string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";

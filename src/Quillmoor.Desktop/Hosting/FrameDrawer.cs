@@ -53,6 +53,7 @@ internal sealed class FrameDrawer : IDisposable
 
     public int Primitives => snapshot.Primitives;
     public int DrawCalls => world.LastDrawCalls;
+    public int Triangles => world.LastTriangles;
 
     public void BeforeFrame()
     {

@@ -91,7 +91,7 @@ public sealed class WindowRun(LaunchOptions options)
                 double total = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
                 double present = Stopwatch.GetElapsedTime(t1).TotalMilliseconds;
                 double draw = frame.DrawMilliseconds + present;
-                timed(new FrameTiming(total, total - draw, draw, frame.Primitives, frame.DrawCalls));
+                timed(new FrameTiming(total, total - draw, draw, frame.Primitives, frame.DrawCalls, frame.Triangles));
             }
             framesRun++;
             if (frame.CaptureFailed) exitCode = DesktopRunner.ExitFailed;
@@ -102,4 +102,4 @@ public sealed class WindowRun(LaunchOptions options)
 }
 
 /// <summary>One frame's cost: all of it, the platform's update, drawing (including handing the picture to the display), and what was drawn.</summary>
-public readonly record struct FrameTiming(double TotalMs, double UpdateMs, double DrawMs, int Primitives, int DrawCalls);
+public readonly record struct FrameTiming(double TotalMs, double UpdateMs, double DrawMs, int Primitives, int DrawCalls, int Triangles);

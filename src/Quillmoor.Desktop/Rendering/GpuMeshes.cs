@@ -17,23 +17,16 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     /// <summary>
     /// Round shapes that look small from where the camera is (their size over their distance)
-    /// get fewer segments: software GL shades every vertex on one core.
+    /// get fewer segments, and tiny ones fewer still: software GL shades every vertex on one core.
     /// </summary>
-    public const float LowDetailBelow = 0.06f;
-
-    /// <summary>Flat shapes longer than this (in metres) along an axis are divided into cells about this size along it, so light worked out per vertex spreads smoothly over them.</summary>
-    public const float CellSize = 0.75f;
-    private const int MaxCells = 12;
+    public const float LowDetailBelow = 0.06f, TinyDetailBelow = 0.025f;
 
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
-    /// <param name="worldDims">The primitive's size in metres along its own axes, which sets how finely a flat shape is divided.</param>
-    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize, Vector3 worldDims)
+    public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize)
     {
         var key = KeyOf(primitive, out var scale);
-        if (key.Shape is PrimitiveShape.Box or PrimitiveShape.Plane)
-            key = key with { Variant = Cells(worldDims.X) | Cells(worldDims.Y) << 8 | Cells(worldDims.Z) << 16 };
-        else if (apparentSize < LowDetailBelow && key.Shape is not PrimitiveShape.Quad)
-            key = key with { Low = true };
+        if (key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
+            key = key with { Detail = apparentSize < TinyDetailBelow ? Detail.Tiny : apparentSize < LowDetailBelow ? Detail.Low : Detail.Full };
         if (!meshes.TryGetValue(key, out var mesh))
         {
             mesh = Upload(Build(key));
@@ -68,20 +61,14 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
     }
 
-    // A few steps of division along each axis, so that walls of many sizes share meshes.
-    private static int Cells(float metres) =>
-        metres <= CellSize * 1.5f ? 1 : Math.Min(MaxCells, (int)MathF.Ceiling(metres / CellSize / 2f) * 2);
-
-    private static int CellsAlong(MeshKey key, int axis) => Math.Max(1, (key.Variant >> (8 * axis)) & 0xFF);
-
     private static MeshData Build(MeshKey key) => key.Shape switch
     {
-        PrimitiveShape.Box => PrimitiveGeometry.Box(CellsAlong(key, 0), CellsAlong(key, 1), CellsAlong(key, 2)),
-        PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(key.Low),
-        PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(key.Low),
-        PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f, key.Low),
-        PrimitiveShape.Cone => PrimitiveGeometry.Cone(key.Low),
-        PrimitiveShape.Plane => PrimitiveGeometry.Plane(CellsAlong(key, 0), CellsAlong(key, 2)),
+        PrimitiveShape.Box => PrimitiveGeometry.Box(),
+        PrimitiveShape.Sphere => PrimitiveGeometry.Sphere(key.Detail),
+        PrimitiveShape.Cylinder => PrimitiveGeometry.Cylinder(key.Detail),
+        PrimitiveShape.Capsule => PrimitiveGeometry.Capsule(key.Variant / 8f, key.Detail),
+        PrimitiveShape.Cone => PrimitiveGeometry.Cone(key.Detail),
+        PrimitiveShape.Plane => PrimitiveGeometry.Plane(),
         _ => PrimitiveGeometry.Quad(),
     };
 
@@ -118,4 +105,4 @@ internal sealed unsafe class GpuMeshes : IDisposable
     }
 }
 
-internal readonly record struct MeshKey(PrimitiveShape Shape, int Variant, bool Low = false);
+internal readonly record struct MeshKey(PrimitiveShape Shape, int Variant, Detail Detail = Detail.Full);

@@ -41,11 +41,15 @@ internal sealed class WorldRenderer : IDisposable
 
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Triangles handed to GL in the last frame: software GL's cost follows it most closely.</summary>
+    public int LastTriangles { get; private set; }
+
     public void Draw(Scene scene, SceneSnapshot snapshot, float deltaTime)
     {
         var env = scene.Environment;
         Raylib.ClearBackground(RenderSpace.Color(env.Sky));
         LastDrawCalls = 0;
+        LastTriangles = 0;
         particles.Advance(snapshot.Emitters, deltaTime);
         var camera = Camera.Active(scene);
         if (camera is null) return;
@@ -54,7 +58,7 @@ internal sealed class WorldRenderer : IDisposable
         var eye = camera.Owner.Position;
         PickLights(snapshot.Lights, eye);
         Raylib.BeginMode3D(cam3);
-        shader.SetFrame(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
+        shader.BeginPass(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
         DrawRenderers(snapshot.World, eye, pass: 0, Volume(cam3));
         billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
         DrawGlows(snapshot.Lights, eye, env.FogDensity);
@@ -69,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
             GlNative.ClearDepth();
             var oc = CameraFor(overlay);
             Raylib.BeginMode3D(oc);
-            shader.SetFrame(oc.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
+            shader.BeginPass(oc.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
             DrawRenderers(renderers, overlay.Owner.Position, pass, Volume(oc));
             Raylib.EndMode3D();
         }
@@ -104,7 +108,7 @@ internal sealed class WorldRenderer : IDisposable
             var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
             if (!volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
-            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance), dims);
+            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
             var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
             var into = seeThrough ? transparent : stillObjects.IsStill(r.Owner) ? still : opaque;
@@ -122,13 +126,14 @@ internal sealed class WorldRenderer : IDisposable
             if (b.Still && b.Count > 1) DrawBaked(b, pass);
             else DrawBatch(b);
         }
-        if (transparent.Used.Count == 0) return;
+        if (transparent.Used.Count == 0) { shader.EndPass(); return; }
         sortedTransparent.Clear();
         sortedTransparent.AddRange(transparent.Used);
         sortedTransparent.Sort((a, b) => b.FarthestDistance.CompareTo(a.FarthestDistance));
         Rlgl.DisableDepthMask();
         foreach (var b in sortedTransparent) DrawBatch(b);
         Rlgl.EnableDepthMask();
+        shader.EndPass();
     }
 
     private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
@@ -139,6 +144,7 @@ internal sealed class WorldRenderer : IDisposable
         shader.Draw(b.Mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
             m.TextureTiling, b.Transforms, b.Count);
         LastDrawCalls++;
+        LastTriangles += b.Mesh.TriangleCount * b.Count;
     }
 
     private void DrawBaked(InstanceBatches.Batch b, int pass)
@@ -149,6 +155,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.Draw(mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
                 m.TextureTiling, Identity, 1, baked: true);
             LastDrawCalls++;
+            LastTriangles += mesh.TriangleCount;
         }
     }
 

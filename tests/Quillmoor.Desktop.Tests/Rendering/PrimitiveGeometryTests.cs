@@ -8,9 +8,11 @@ public sealed class PrimitiveGeometryTests
 {
     public static IEnumerable<object[]> Closed => new[]
     {
-        new object[] { "box", PrimitiveGeometry.Box() }, new object[] { "divided box", PrimitiveGeometry.Box(4) },
-        new object[] { "sphere", PrimitiveGeometry.Sphere() }, new object[] { "low sphere", PrimitiveGeometry.Sphere(low: true) },
-        new object[] { "cylinder", PrimitiveGeometry.Cylinder() }, new object[] { "cone", PrimitiveGeometry.Cone() },
+        new object[] { "box", PrimitiveGeometry.Box() },
+        new object[] { "sphere", PrimitiveGeometry.Sphere() }, new object[] { "low sphere", PrimitiveGeometry.Sphere(Detail.Low) },
+        new object[] { "tiny sphere", PrimitiveGeometry.Sphere(Detail.Tiny) }, new object[] { "tiny capsule", PrimitiveGeometry.Capsule(1.75f, Detail.Tiny) },
+        new object[] { "cylinder", PrimitiveGeometry.Cylinder() }, new object[] { "tiny cylinder", PrimitiveGeometry.Cylinder(Detail.Tiny) },
+        new object[] { "cone", PrimitiveGeometry.Cone() },
         new object[] { "capsule", PrimitiveGeometry.Capsule(2.5f) },
     };
 

@@ -9,49 +9,42 @@ namespace Quillmoor.Desktop.Rendering.Geometry;
 /// </summary>
 public static class PrimitiveGeometry
 {
-    /// <summary>Segments around and rings from pole to pole of round shapes, at full and at low detail.</summary>
-    public const int Segments = 10, Rings = 8, LowSegments = 6, LowRings = 4;
+    /// <summary>Segments around and rings from pole to pole of round shapes at each <see cref="Detail"/>.</summary>
+    public static (int Segments, int Rings) Resolution(Detail detail) => detail switch
+    {
+        Detail.Full => (10, 8),
+        Detail.Low => (6, 4),
+        _ => (5, 3),
+    };
 
-    /// <summary>A unit box whose faces are divided into <paramref name="cells"/> × <paramref name="cells"/> quads (big walls and floors light per vertex).</summary>
-    public static MeshData Box(int cells = 1) => Box(cells, cells, cells);
-
-    /// <summary>A unit box divided into the given number of cells along x, y and z: a thin floor slab keeps undivided edges.</summary>
-    public static MeshData Box(int cellsX, int cellsY, int cellsZ)
+    /// <summary>A unit box: six faces of two triangles.</summary>
+    public static MeshData Box()
     {
         var m = new MeshData();
-        // Each face: normal, two axes spanning it so that u × v = normal, and its cells along them.
-        (Vector3 N, Vector3 U, Vector3 V, int Cu, int Cv)[] faces =
+        // Each face: normal and two axes spanning it so that u × v = normal.
+        (Vector3 N, Vector3 U, Vector3 V)[] faces =
         {
-            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY, cellsZ, cellsY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY, cellsZ, cellsY),
-            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ, cellsX, cellsZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, cellsX, cellsZ),
-            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, cellsX, cellsY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY, cellsX, cellsY),
+            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
         };
-        foreach (var (n, u, v, cu, cv) in faces)
+        foreach (var (n, u, v) in faces)
         {
             var c = n * 0.5f;
-            int first = m.VertexCount;
-            for (int j = 0; j <= cv; j++)
-            for (int i = 0; i <= cu; i++)
-            {
-                float a = i / (float)cu - 0.5f, b = j / (float)cv - 0.5f;
+            int k = m.VertexCount;
+            foreach (var (a, b) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (0.5f, 0.5f), (-0.5f, 0.5f) })
                 m.AddVertex(c + u * a + v * b, n, new Vector2(a + 0.5f, 0.5f - b));
-            }
-            for (int j = 0; j < cv; j++)
-            for (int i = 0; i < cu; i++)
-            {
-                int k = first + j * (cu + 1) + i;
-                m.AddQuad(k, k + 1, k + cu + 2, k + cu + 1);
-            }
+            m.AddQuad(k, k + 1, k + 2, k + 3);
         }
         return m;
     }
 
-    public static MeshData Sphere(bool low = false) => Capsule(1f, low);
+    public static MeshData Sphere(Detail detail = Detail.Full) => Capsule(1f, detail);
 
     /// <summary>A capsule of diameter 1 and total height <paramref name="height"/> (1 or less gives a sphere).</summary>
-    public static MeshData Capsule(float height, bool low = false)
+    public static MeshData Capsule(float height, Detail detail = Detail.Full)
     {
-        int Segments = low ? LowSegments : PrimitiveGeometry.Segments, Rings = low ? LowRings : PrimitiveGeometry.Rings;
+        var (Segments, Rings) = Resolution(detail);
         var m = new MeshData();
         float half = MathF.Max(0f, height - 1f) * 0.5f;
         int rings = Rings + (half > 0 ? 1 : 0);
@@ -94,9 +87,9 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Cylinder(bool low = false)
+    public static MeshData Cylinder(Detail detail = Detail.Full)
     {
-        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
+        int Segments = Resolution(detail).Segments;
         var m = new MeshData();
         int side = m.VertexCount;
         for (int s = 0; s <= Segments; s++)
@@ -116,9 +109,9 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Cone(bool low = false)
+    public static MeshData Cone(Detail detail = Detail.Full)
     {
-        int Segments = low ? LowSegments : PrimitiveGeometry.Segments;
+        int Segments = Resolution(detail).Segments;
         var m = new MeshData();
         float slope = 0.5f; // radius over height, for the side normals
         for (int s = 0; s < Segments; s++)
@@ -136,23 +129,12 @@ public static class PrimitiveGeometry
         return m;
     }
 
-    public static MeshData Plane(int cells = 1) => Plane(cells, cells);
-
-    public static MeshData Plane(int cellsX, int cellsZ)
+    public static MeshData Plane()
     {
         var m = new MeshData();
-        for (int j = 0; j <= cellsZ; j++)
-        for (int i = 0; i <= cellsX; i++)
-        {
-            float x = i / (float)cellsX - 0.5f, z = 0.5f - j / (float)cellsZ;
+        foreach (var (x, z) in new[] { (-0.5f, 0.5f), (0.5f, 0.5f), (0.5f, -0.5f), (-0.5f, -0.5f) })
             m.AddVertex(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(x + 0.5f, z + 0.5f));
-        }
-        for (int j = 0; j < cellsZ; j++)
-        for (int i = 0; i < cellsX; i++)
-        {
-            int k = j * (cellsX + 1) + i;
-            m.AddQuad(k, k + 1, k + cellsX + 2, k + cellsX + 1);
-        }
+        m.AddQuad(0, 1, 2, 3);
         return m;
     }
 
@@ -188,4 +170,12 @@ public static class PrimitiveGeometry
             else m.AddTriangle(centre, first + s, first + s + 1);
         }
     }
+}
+
+/// <summary>How finely a round shape is divided: less the smaller it looks from the camera.</summary>
+public enum Detail
+{
+    Full,
+    Low,
+    Tiny,
 }
