@@ -11,8 +11,10 @@ namespace Quillmoor.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly Program instanced = new(LitShaderSource.InstancedVertex, instanced: true);
-    private readonly Program single = new(LitShaderSource.SingleVertex, instanced: false);
+    private readonly Program instanced = new(LitShaderSource.InstancedVertex, Placement.PerInstance);
+    private readonly Program single = new(LitShaderSource.SingleVertex, Placement.PerDraw);
+    private readonly Program baked = new(LitShaderSource.BakedVertex, Placement.InWorld);
+    private readonly Program[] programs;
     private readonly Vector3[] posBuffer = new Vector3[LitShaderSource.MaxLights];
     private readonly Vector3[] colorBuffer = new Vector3[LitShaderSource.MaxLights];
     private readonly float[] rangeBuffer = new float[LitShaderSource.MaxLights];
@@ -21,6 +23,8 @@ internal sealed unsafe class LitShader : IDisposable
     private Program? bound;
     private uint boundTexture;
     private Matrix4x4[] columns = new Matrix4x4[64];
+
+    public LitShader() => programs = new[] { instanced, single, baked };
 
     /// <summary>Starts a pass of draws in the current camera (after BeginMode3D), with this frame's lights and fog.</summary>
     public void BeginPass(Vector3 cameraRender, Vector3 ambientColor, Vector3 fog, float density, IReadOnlyList<PickedLight> lights)
@@ -33,8 +37,7 @@ internal sealed unsafe class LitShader : IDisposable
             colorBuffer[i] = lights[i].Color;
             rangeBuffer[i] = MathF.Max(0.01f, lights[i].Range);
         }
-        instanced.SetFrame(cameraRender, ambientColor, fog, n, posBuffer, colorBuffer, rangeBuffer);
-        single.SetFrame(cameraRender, ambientColor, fog, n, posBuffer, colorBuffer, rangeBuffer);
+        foreach (var p in programs) p.SetFrame(cameraRender, ambientColor, fog, n, posBuffer, colorBuffer, rangeBuffer);
         view = Rlgl.GetMatrixModelview();
         projection = Rlgl.GetMatrixProjection();
         viewProjection = Raymath.MatrixMultiply(view, projection);
@@ -56,12 +59,12 @@ internal sealed unsafe class LitShader : IDisposable
 
     /// <summary>
     /// Draws one batch: every instance of a unit mesh with one material, or one baked mesh (its
-    /// transform the identity). One instance goes through the single-mesh form.
+    /// transform unused). One instance goes through the single-mesh form.
     /// </summary>
     public void Draw(Raylib_cs.Mesh mesh, Texture2D texture, Color color, Vector3 emissiveColor, bool isUnlit, float textureTiling,
-        Matrix4x4[] transforms, int count, bool baked = false)
+        Matrix4x4[] transforms, int count, bool isBaked = false)
     {
-        var program = count == 1 ? single : instanced;
+        var program = isBaked ? baked : count == 1 ? single : instanced;
         if (bound != program)
         {
             Rlgl.EnableShader(program.Id);
@@ -74,11 +77,11 @@ internal sealed unsafe class LitShader : IDisposable
             Rlgl.EnableTexture(texture.Id);
             boundTexture = texture.Id;
         }
-        program.SetMaterial(baked, emissiveColor, isUnlit, isUnlit ? 0f : frameFogDensity, textureTiling, color);
+        program.SetMaterial(emissiveColor, isUnlit, isUnlit ? 0f : frameFogDensity, textureTiling, color);
         Rlgl.EnableVertexArray(mesh.VaoId);
-        if (count == 1)
+        if (program != instanced)
         {
-            program.SetModel(transforms[0], Raymath.MatrixMultiply(transforms[0], viewProjection));
+            if (program == single) program.SetModel(transforms[0], Raymath.MatrixMultiply(transforms[0], viewProjection));
             Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
             return;
         }
@@ -98,24 +101,25 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void Dispose()
     {
-        instanced.Dispose();
-        single.Dispose();
+        foreach (var p in programs) p.Dispose();
     }
+
+    private enum Placement { PerInstance, PerDraw, InWorld }
 
     private sealed class Program : IDisposable
     {
         private readonly Shader shader;
         private readonly int mvp, model, instanceAttribute, colDiffuse;
-        private readonly int viewPos, ambient, emissive, fogColor, fogDensity, unlit, tiling, bakedUv, lightCount, lightPos, lightColor, lightRange;
-        private (bool Baked, Vector3 Emissive, bool Unlit, float Fog, float Tiling, Vector4 Color)? material;
+        private readonly int viewPos, ambient, emissive, fogColor, fogDensity, unlit, tiling, lightCount, lightPos, lightColor, lightRange;
+        private (Vector3 Emissive, bool Unlit, float Fog, float Tiling, Vector4 Color)? material;
 
-        public Program(string vertex, bool instanced)
+        public Program(string vertex, Placement placement)
         {
             shader = Raylib.LoadShaderFromMemory(vertex, LitShaderSource.Fragment);
             if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("the world shader did not compile (OpenGL 3.3 is needed)");
             mvp = Raylib.GetShaderLocation(shader, "mvp");
-            model = instanced ? -1 : Raylib.GetShaderLocation(shader, "matModel");
-            instanceAttribute = instanced ? Raylib.GetShaderLocationAttrib(shader, "instanceTransform") : -1;
+            model = placement == Placement.PerDraw ? Raylib.GetShaderLocation(shader, "matModel") : -1;
+            instanceAttribute = placement == Placement.PerInstance ? Raylib.GetShaderLocationAttrib(shader, "instanceTransform") : -1;
             colDiffuse = Raylib.GetShaderLocation(shader, "colDiffuse");
             viewPos = Raylib.GetShaderLocation(shader, "viewPos");
             ambient = Raylib.GetShaderLocation(shader, "ambient");
@@ -124,7 +128,6 @@ internal sealed unsafe class LitShader : IDisposable
             fogDensity = Raylib.GetShaderLocation(shader, "fogDensity");
             unlit = Raylib.GetShaderLocation(shader, "unlit");
             tiling = Raylib.GetShaderLocation(shader, "tiling");
-            bakedUv = Raylib.GetShaderLocation(shader, "bakedUv");
             lightCount = Raylib.GetShaderLocation(shader, "lightCount");
             lightPos = Raylib.GetShaderLocation(shader, "lightPos");
             lightColor = Raylib.GetShaderLocation(shader, "lightColor");
@@ -170,17 +173,16 @@ internal sealed unsafe class LitShader : IDisposable
         }
 
         /// <summary>Sets the per-material uniforms, only those that differ from the previous draw's.</summary>
-        public unsafe void SetMaterial(bool baked, Vector3 emissiveColor, bool isUnlit, float density, float textureTiling, Color color)
+        public unsafe void SetMaterial(Vector3 emissiveColor, bool isUnlit, float density, float textureTiling, Color color)
         {
             var last = material;
-            if (last?.Baked != baked) Set(bakedUv, baked ? 1f : 0f);
             if (last?.Emissive != emissiveColor) Set(emissive, emissiveColor);
             if (last?.Unlit != isUnlit) Set(unlit, isUnlit ? 1f : 0f);
             if (last?.Fog != density) Set(fogDensity, density);
             if (last?.Tiling != textureTiling) Set(tiling, textureTiling);
             var c = new Vector4(color.R, color.G, color.B, color.A) / 255f;
             if (last?.Color != c) Rlgl.SetUniform(colDiffuse, &c, (int)ShaderUniformDataType.Vec4, 1);
-            material = (baked, emissiveColor, isUnlit, density, textureTiling, c);
+            material = (emissiveColor, isUnlit, density, textureTiling, c);
         }
 
         private static unsafe void Set(int loc, float value) => Rlgl.SetUniform(loc, &value, (int)ShaderUniformDataType.Float, 1);

@@ -1,13 +1,15 @@
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// The world shader: unit primitives placed by a model matrix, point lights with a soft falloff,
+/// The world shader: primitives placed by a model matrix, point lights with a soft falloff,
 /// ambient, emissive and exponential-squared fog. Light and fog are worked out per pixel: software
 /// GL shades vertices on the one thread that issues the draws but pixels on all cores, so flat
 /// surfaces stay two triangles and the lamp pools stay round. Texture coordinates come from the
 /// object-space position scaled to world size, so a procedural texture keeps its density on any
-/// box; a baked mesh brings them along. The model matrix comes per instance for instanced draws
-/// and as a uniform for a single mesh, which spares the per-draw instance buffer.
+/// box. Three vertex stages feed the one pixel stage: the model matrix per instance (instanced
+/// draws), per draw (a single mesh, no instance buffer), or none (a baked mesh, already in the
+/// world with its texture coordinates). The pixel stage gets its inputs packed in two vectors,
+/// since software GL sets up every vector it interpolates for every triangle.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -17,30 +19,27 @@ internal static class LitShaderSource
         #version 330
         in mat4 instanceTransform;
         #define MODEL instanceTransform
-        // raylib folds the model into mvp only for single meshes.
         #define CLIP(local, world) (mvp * vec4(world, 1.0))
-        """ + VertexBody;
+        """ + PlacedVertexBody;
 
     public const string SingleVertex = """
         #version 330
         uniform mat4 matModel;
         #define MODEL matModel
+        // For a single mesh mvp holds the model too.
         #define CLIP(local, world) (mvp * vec4(local, 1.0))
-        """ + VertexBody;
+        """ + PlacedVertexBody;
 
-    private const string VertexBody = """
+    private const string PlacedVertexBody = """
 
         in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
 
         uniform mat4 mvp;
         uniform float tiling;
-        uniform float bakedUv;
 
-        out vec2 fragTexCoord;
-        out vec3 fragWorld;
-        out vec3 fragNormal;
+        out vec4 fragWorldU;
+        out vec4 fragNormalV;
 
         void main()
         {
@@ -52,19 +51,40 @@ internal static class LitShaderSource
             if (an.x > an.y && an.x > an.z) uv = vec2(p.z, -p.y);
             else if (an.y > an.z) uv = vec2(p.x, p.z);
             else uv = vec2(p.x, -p.y);
-            fragTexCoord = (bakedUv > 0.5 ? vertexTexCoord : uv) * tiling;
-            fragWorld = (MODEL * vec4(vertexPosition, 1.0)).xyz;
+            uv *= tiling;
+            vec3 world = (MODEL * vec4(vertexPosition, 1.0)).xyz;
             // Inverse-transpose of rotation × scale without inverting: divide by the squared scale.
-            fragNormal = m * (vertexNormal / max(s2, vec3(1e-8)));
-            gl_Position = CLIP(vertexPosition, fragWorld);
+            fragWorldU = vec4(world, uv.x);
+            fragNormalV = vec4(m * (vertexNormal / max(s2, vec3(1e-8))), uv.y);
+            gl_Position = CLIP(vertexPosition, world);
+        }
+        """;
+
+    public const string BakedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+
+        uniform mat4 mvp;
+        uniform float tiling;
+
+        out vec4 fragWorldU;
+        out vec4 fragNormalV;
+
+        void main()
+        {
+            vec2 uv = vertexTexCoord * tiling;
+            fragWorldU = vec4(vertexPosition, uv.x);
+            fragNormalV = vec4(vertexNormal, uv.y);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     public const string Fragment = """
         #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragWorld;
-        in vec3 fragNormal;
+        in vec4 fragWorldU;
+        in vec4 fragNormalV;
 
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -83,18 +103,19 @@ internal static class LitShaderSource
 
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
-            vec3 n = normalize(fragNormal);
+            vec3 world = fragWorldU.xyz;
+            vec4 base = texture(texture0, vec2(fragWorldU.w, fragNormalV.w)) * colDiffuse;
+            vec3 n = normalize(fragNormalV.xyz);
             vec3 light = ambient;
             for (int i = 0; i < lightCount; i++)
             {
-                vec3 d = lightPos[i] - fragWorld;
+                vec3 d = lightPos[i] - world;
                 float dist = length(d);
                 float fall = clamp(1.0 - dist / lightRange[i], 0.0, 1.0);
                 float ndl = max(dot(n, d / max(dist, 1e-4)), 0.0);
                 light += lightColor[i] * (ndl * 0.85 + 0.15) * fall * fall;
             }
-            float fd = fogDensity * length(viewPos - fragWorld);
+            float fd = fogDensity * length(viewPos - world);
             float fog = clamp(exp(-fd * fd), 0.0, 1.0);
             vec3 lit = mix(base.rgb * light, base.rgb, unlit) + emissive;
             finalColor = vec4(mix(fogColor, lit, fog), base.a);

@@ -153,7 +153,7 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var mesh in merged.For(pass, b))
         {
             shader.Draw(mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
-                m.TextureTiling, Identity, 1, baked: true);
+                m.TextureTiling, Identity, 1, isBaked: true);
             LastDrawCalls++;
             LastTriangles += mesh.TriangleCount;
         }
