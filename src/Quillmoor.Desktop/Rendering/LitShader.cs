@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// The loaded world shader in its two forms — model matrix per instance, and per draw for a
-/// single mesh — and the draws made with it. A pass binds the program once and sets only what
-/// changed from one draw to the next: software GL revalidates its whole pipeline on every
-/// program, texture or vertex-array switch, which raylib's mesh drawing makes at every draw.
+/// The loaded world shader in its three forms — placed per instance, per draw, or baked in the
+/// world — and the draws made with it. A pass binds a program once and sets only what changed
+/// from one draw to the next: software GL revalidates its pipeline on every program, texture or
+/// vertex-array switch, which raylib's mesh drawing makes at every draw.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -19,10 +19,10 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly Vector3[] colorBuffer = new Vector3[LitShaderSource.MaxLights];
     private readonly float[] rangeBuffer = new float[LitShaderSource.MaxLights];
     private float frameFogDensity;
-    private Matrix4x4 view, projection, viewProjection;
+    private Matrix4x4 viewProjection;
     private Program? bound;
     private uint boundTexture;
-    private Matrix4x4[] columns = new Matrix4x4[64];
+    private InstanceData[] upload = new InstanceData[64];
 
     public LitShader() => programs = new[] { instanced, single, baked };
 
@@ -38,9 +38,7 @@ internal sealed unsafe class LitShader : IDisposable
             rangeBuffer[i] = MathF.Max(0.01f, lights[i].Range);
         }
         foreach (var p in programs) p.SetFrame(cameraRender, ambientColor, fog, n, posBuffer, colorBuffer, rangeBuffer);
-        view = Rlgl.GetMatrixModelview();
-        projection = Rlgl.GetMatrixProjection();
-        viewProjection = Raymath.MatrixMultiply(view, projection);
+        viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         bound = null;
         boundTexture = 0;
     }
@@ -57,14 +55,44 @@ internal sealed unsafe class LitShader : IDisposable
         boundTexture = 0;
     }
 
-    /// <summary>
-    /// Draws one batch: every instance of a unit mesh with one material, or one baked mesh (its
-    /// transform unused). One instance goes through the single-mesh form.
-    /// </summary>
-    public void Draw(Raylib_cs.Mesh mesh, Texture2D texture, Color color, Vector3 emissiveColor, bool isUnlit, float textureTiling,
-        Matrix4x4[] transforms, int count, bool isBaked = false)
+    /// <summary>Draws every instance of a unit mesh with one texture; one instance goes through the single-mesh form.</summary>
+    public void DrawInstances(Raylib_cs.Mesh mesh, Texture2D texture, bool isUnlit, InstanceData[] instances, int count)
     {
-        var program = isBaked ? baked : count == 1 ? single : instanced;
+        if (count == 1)
+        {
+            Use(single, texture, isUnlit);
+            var one = instances[0];
+            single.SetPlacement(one, Raymath.MatrixMultiply(one.Transform, viewProjection));
+            Rlgl.EnableVertexArray(mesh.VaoId);
+            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+            return;
+        }
+        Use(instanced, texture, isUnlit);
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        // The instances go in a buffer of their own for this draw, as raylib does: a buffer
+        // rewritten while the frame still reads it would make software GL wait. raylib's matrix
+        // type is laid out by rows; the attribute reads columns.
+        if (upload.Length < count) upload = new InstanceData[Math.Max(count, upload.Length * 2)];
+        for (int i = 0; i < count; i++) upload[i] = instances[i] with { Transform = Matrix4x4.Transpose(instances[i].Transform) };
+        fixed (InstanceData* data = upload)
+        {
+            uint buffer = Rlgl.LoadVertexBuffer(data, count * sizeof(InstanceData), false);
+            instanced.BindInstanceAttributes();
+            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
+            Rlgl.UnloadVertexBuffer(buffer);
+        }
+    }
+
+    /// <summary>Draws the first <paramref name="indexCount"/> indices of a baked mesh: world-space vertices carrying their own colour and glow.</summary>
+    public void DrawBaked(Raylib_cs.Mesh mesh, int indexCount, Texture2D texture, bool isUnlit)
+    {
+        Use(baked, texture, isUnlit);
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    private void Use(Program program, Texture2D texture, bool isUnlit)
+    {
         if (bound != program)
         {
             Rlgl.EnableShader(program.Id);
@@ -77,26 +105,7 @@ internal sealed unsafe class LitShader : IDisposable
             Rlgl.EnableTexture(texture.Id);
             boundTexture = texture.Id;
         }
-        program.SetMaterial(emissiveColor, isUnlit, isUnlit ? 0f : frameFogDensity, textureTiling, color);
-        Rlgl.EnableVertexArray(mesh.VaoId);
-        if (program != instanced)
-        {
-            if (program == single) program.SetModel(transforms[0], Raymath.MatrixMultiply(transforms[0], viewProjection));
-            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
-            return;
-        }
-        // The instance matrices go in a buffer of their own for this draw, as raylib does: a
-        // buffer rewritten while the frame still reads it would make software GL wait. raylib's
-        // matrix type is laid out by rows; the attribute reads columns.
-        if (columns.Length < count) columns = new Matrix4x4[Math.Max(count, columns.Length * 2)];
-        for (int i = 0; i < count; i++) columns[i] = Matrix4x4.Transpose(transforms[i]);
-        fixed (Matrix4x4* data = columns)
-        {
-            uint buffer = Rlgl.LoadVertexBuffer(data, count * sizeof(Matrix4x4), false);
-            program.BindInstanceAttribute();
-            Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, count);
-            Rlgl.UnloadVertexBuffer(buffer);
-        }
+        program.SetLighting(isUnlit, isUnlit ? 0f : frameFogDensity);
     }
 
     public void Dispose()
@@ -109,31 +118,35 @@ internal sealed unsafe class LitShader : IDisposable
     private sealed class Program : IDisposable
     {
         private readonly Shader shader;
-        private readonly int mvp, model, instanceAttribute, colDiffuse;
-        private readonly int viewPos, ambient, emissive, fogColor, fogDensity, unlit, tiling, lightCount, lightPos, lightColor, lightRange;
-        private (Vector3 Emissive, bool Unlit, float Fog, float Tiling, Vector4 Color)? material;
+        private readonly int mvp, model, color, emissiveTiling;
+        private readonly int[] instanceAttributes;
+        private readonly int viewPos, ambient, fogColor, fogDensity, unlit, lightCount, lightPos, lightColor, lightRange;
+        private (bool Unlit, float Fog)? lighting;
 
         public Program(string vertex, Placement placement)
         {
             shader = Raylib.LoadShaderFromMemory(vertex, LitShaderSource.Fragment);
             if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("the world shader did not compile (OpenGL 3.3 is needed)");
+            Placement = placement;
             mvp = Raylib.GetShaderLocation(shader, "mvp");
-            model = placement == Placement.PerDraw ? Raylib.GetShaderLocation(shader, "matModel") : -1;
-            instanceAttribute = placement == Placement.PerInstance ? Raylib.GetShaderLocationAttrib(shader, "instanceTransform") : -1;
-            colDiffuse = Raylib.GetShaderLocation(shader, "colDiffuse");
+            model = Raylib.GetShaderLocation(shader, "matModel");
+            color = Raylib.GetShaderLocation(shader, "colDiffuse");
+            emissiveTiling = Raylib.GetShaderLocation(shader, "emissiveTiling");
+            instanceAttributes = placement == Placement.PerInstance
+                ? new[] { "instanceTransform", "instanceColor", "instanceEmissive" }.Select(n => Raylib.GetShaderLocationAttrib(shader, n)).ToArray()
+                : Array.Empty<int>();
             viewPos = Raylib.GetShaderLocation(shader, "viewPos");
             ambient = Raylib.GetShaderLocation(shader, "ambient");
-            emissive = Raylib.GetShaderLocation(shader, "emissive");
             fogColor = Raylib.GetShaderLocation(shader, "fogColor");
             fogDensity = Raylib.GetShaderLocation(shader, "fogDensity");
             unlit = Raylib.GetShaderLocation(shader, "unlit");
-            tiling = Raylib.GetShaderLocation(shader, "tiling");
             lightCount = Raylib.GetShaderLocation(shader, "lightCount");
             lightPos = Raylib.GetShaderLocation(shader, "lightPos");
             lightColor = Raylib.GetShaderLocation(shader, "lightColor");
             lightRange = Raylib.GetShaderLocation(shader, "lightRange");
         }
 
+        public Placement Placement { get; }
         public uint Id => shader.Id;
 
         public void SetFrame(Vector3 eye, Vector3 ambientColor, Vector3 fog, int lights, Vector3[] positions, Vector3[] colors, float[] ranges)
@@ -142,7 +155,7 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, ambient, ambientColor, ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, fogColor, fog, ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, lightCount, lights, ShaderUniformDataType.Int);
-            material = null;
+            lighting = null;
             if (lights == 0) return;
             Raylib.SetShaderValueV(shader, lightPos, positions, ShaderUniformDataType.Vec3, lights);
             Raylib.SetShaderValueV(shader, lightColor, colors, ShaderUniformDataType.Vec3, lights);
@@ -151,43 +164,44 @@ internal sealed unsafe class LitShader : IDisposable
 
         public void SetViewProjection(Matrix4x4 viewProjection)
         {
-            if (model < 0) Rlgl.SetUniformMatrix(mvp, viewProjection);
+            if (Placement != Placement.PerDraw) Rlgl.SetUniformMatrix(mvp, viewProjection);
         }
 
-        public void SetModel(Matrix4x4 modelMatrix, Matrix4x4 modelViewProjection)
+        public unsafe void SetPlacement(InstanceData instance, Matrix4x4 modelViewProjection)
         {
-            Rlgl.SetUniformMatrix(model, modelMatrix);
+            Rlgl.SetUniformMatrix(model, instance.Transform);
             Rlgl.SetUniformMatrix(mvp, modelViewProjection);
+            var c = instance.Color;
+            var e = instance.EmissiveTiling;
+            Rlgl.SetUniform(color, &c, (int)ShaderUniformDataType.Vec4, 1);
+            Rlgl.SetUniform(emissiveTiling, &e, (int)ShaderUniformDataType.Vec4, 1);
         }
 
-        /// <summary>Points the bound vertex array's matrix attribute (four columns) at the bound buffer, one matrix per instance.</summary>
-        public void BindInstanceAttribute()
+        /// <summary>Points the bound vertex array's instance attributes (the matrix as four columns, colour, glow) at the bound buffer.</summary>
+        public void BindInstanceAttributes()
         {
-            for (uint i = 0; i < 4; i++)
+            int stride = sizeof(float) * 24;
+            for (int i = 0; i < 4; i++) Bind((uint)(instanceAttributes[0] + i), i * 16);
+            Bind((uint)instanceAttributes[1], 64);
+            Bind((uint)instanceAttributes[2], 80);
+
+            void Bind(uint loc, int offset)
             {
-                uint loc = (uint)instanceAttribute + i;
                 Rlgl.EnableVertexAttribute(loc);
-                Rlgl.SetVertexAttribute(loc, 4, 0x1406 /* GL_FLOAT */, false, sizeof(float) * 16, (int)(i * sizeof(float) * 4));
+                Rlgl.SetVertexAttribute(loc, 4, 0x1406 /* GL_FLOAT */, false, stride, offset);
                 Rlgl.SetVertexAttributeDivisor(loc, 1);
             }
         }
 
-        /// <summary>Sets the per-material uniforms, only those that differ from the previous draw's.</summary>
-        public unsafe void SetMaterial(Vector3 emissiveColor, bool isUnlit, float density, float textureTiling, Color color)
+        /// <summary>Sets whether the draw is lit and fogged, when it differs from the previous draw's.</summary>
+        public unsafe void SetLighting(bool isUnlit, float density)
         {
-            var last = material;
-            if (last?.Emissive != emissiveColor) Set(emissive, emissiveColor);
-            if (last?.Unlit != isUnlit) Set(unlit, isUnlit ? 1f : 0f);
-            if (last?.Fog != density) Set(fogDensity, density);
-            if (last?.Tiling != textureTiling) Set(tiling, textureTiling);
-            var c = new Vector4(color.R, color.G, color.B, color.A) / 255f;
-            if (last?.Color != c) Rlgl.SetUniform(colDiffuse, &c, (int)ShaderUniformDataType.Vec4, 1);
-            material = (emissiveColor, isUnlit, density, textureTiling, c);
+            if (lighting is { } last && last.Unlit == isUnlit && last.Fog == density) return;
+            float u = isUnlit ? 1f : 0f;
+            Rlgl.SetUniform(unlit, &u, (int)ShaderUniformDataType.Float, 1);
+            Rlgl.SetUniform(fogDensity, &density, (int)ShaderUniformDataType.Float, 1);
+            lighting = (isUnlit, density);
         }
-
-        private static unsafe void Set(int loc, float value) => Rlgl.SetUniform(loc, &value, (int)ShaderUniformDataType.Float, 1);
-
-        private static unsafe void Set(int loc, Vector3 value) => Rlgl.SetUniform(loc, &value, (int)ShaderUniformDataType.Vec3, 1);
 
         public void Dispose() => Raylib.UnloadShader(shader);
     }

@@ -6,10 +6,10 @@ namespace Quillmoor.Desktop.Rendering;
 /// GL shades vertices on the one thread that issues the draws but pixels on all cores, so flat
 /// surfaces stay two triangles and the lamp pools stay round. Texture coordinates come from the
 /// object-space position scaled to world size, so a procedural texture keeps its density on any
-/// box. Three vertex stages feed the one pixel stage: the model matrix per instance (instanced
-/// draws), per draw (a single mesh, no instance buffer), or none (a baked mesh, already in the
-/// world with its texture coordinates). The pixel stage gets its inputs packed in two vectors,
-/// since software GL sets up every vector it interpolates for every triangle.
+/// box. Three vertex stages feed the one pixel stage: placement, colour and glow per instance
+/// (instanced draws), per draw (a single mesh, no instance buffer), or per vertex (a baked mesh,
+/// already in the world with its texture coordinates). The pixel stage gets its inputs packed
+/// in few vectors, since software GL sets up every vector it interpolates for every triangle.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -18,14 +18,22 @@ internal static class LitShaderSource
     public const string InstancedVertex = """
         #version 330
         in mat4 instanceTransform;
+        in vec4 instanceColor;
+        in vec4 instanceEmissive;
         #define MODEL instanceTransform
+        #define COLOR instanceColor
+        #define EMISSIVE_TILING instanceEmissive
         #define CLIP(local, world) (mvp * vec4(world, 1.0))
         """ + PlacedVertexBody;
 
     public const string SingleVertex = """
         #version 330
         uniform mat4 matModel;
+        uniform vec4 colDiffuse;
+        uniform vec4 emissiveTiling;
         #define MODEL matModel
+        #define COLOR colDiffuse
+        #define EMISSIVE_TILING emissiveTiling
         // For a single mesh mvp holds the model too.
         #define CLIP(local, world) (mvp * vec4(local, 1.0))
         """ + PlacedVertexBody;
@@ -36,10 +44,11 @@ internal static class LitShaderSource
         in vec3 vertexNormal;
 
         uniform mat4 mvp;
-        uniform float tiling;
 
         out vec4 fragWorldU;
         out vec4 fragNormalV;
+        flat out vec4 fragColor;
+        flat out vec3 fragEmissive;
 
         void main()
         {
@@ -51,32 +60,39 @@ internal static class LitShaderSource
             if (an.x > an.y && an.x > an.z) uv = vec2(p.z, -p.y);
             else if (an.y > an.z) uv = vec2(p.x, p.z);
             else uv = vec2(p.x, -p.y);
-            uv *= tiling;
+            uv *= EMISSIVE_TILING.w;
             vec3 world = (MODEL * vec4(vertexPosition, 1.0)).xyz;
             // Inverse-transpose of rotation × scale without inverting: divide by the squared scale.
             fragWorldU = vec4(world, uv.x);
             fragNormalV = vec4(m * (vertexNormal / max(s2, vec3(1e-8))), uv.y);
+            fragColor = COLOR;
+            fragEmissive = EMISSIVE_TILING.rgb;
             gl_Position = CLIP(vertexPosition, world);
         }
         """;
 
+    /// <summary>A baked vertex carries its colour in the colour attribute and its glow in the tangent's place.</summary>
     public const string BakedVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in vec4 vertexTangent;
 
         uniform mat4 mvp;
-        uniform float tiling;
 
         out vec4 fragWorldU;
         out vec4 fragNormalV;
+        flat out vec4 fragColor;
+        flat out vec3 fragEmissive;
 
         void main()
         {
-            vec2 uv = vertexTexCoord * tiling;
-            fragWorldU = vec4(vertexPosition, uv.x);
-            fragNormalV = vec4(vertexNormal, uv.y);
+            fragWorldU = vec4(vertexPosition, vertexTexCoord.x);
+            fragNormalV = vec4(vertexNormal, vertexTexCoord.y);
+            fragColor = vertexColor;
+            fragEmissive = vertexTangent.rgb;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -85,10 +101,10 @@ internal static class LitShaderSource
         #version 330
         in vec4 fragWorldU;
         in vec4 fragNormalV;
+        flat in vec4 fragColor;
+        flat in vec3 fragEmissive;
 
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 emissive;
         uniform vec3 fogColor;
         uniform float unlit;
         uniform vec3 viewPos;
@@ -104,7 +120,7 @@ internal static class LitShaderSource
         void main()
         {
             vec3 world = fragWorldU.xyz;
-            vec4 base = texture(texture0, vec2(fragWorldU.w, fragNormalV.w)) * colDiffuse;
+            vec4 base = texture(texture0, vec2(fragWorldU.w, fragNormalV.w)) * fragColor;
             vec3 n = normalize(fragNormalV.xyz);
             vec3 light = ambient;
             for (int i = 0; i < lightCount; i++)
@@ -117,7 +133,7 @@ internal static class LitShaderSource
             }
             float fd = fogDensity * length(viewPos - world);
             float fog = clamp(exp(-fd * fd), 0.0, 1.0);
-            vec3 lit = mix(base.rgb * light, base.rgb, unlit) + emissive;
+            vec3 lit = mix(base.rgb * light, base.rgb, unlit) + fragEmissive;
             finalColor = vec4(mix(fogColor, lit, fog), base.a);
         }
         """;

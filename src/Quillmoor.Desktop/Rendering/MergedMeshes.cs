@@ -1,47 +1,46 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Raylib_cs;
+using Quillmoor.Engine.Visuals;
 
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// Batches of objects that stand still, baked into world-space meshes and drawn in one go:
-/// software GL pays a fixed price for every instance of an instanced draw, which for a room
-/// full of small props costs more than shading them. A baked batch is kept while its instances
-/// are the same, at the same places, and rebuilt when one joins, leaves or moves.
+/// Objects that stand still, baked into world-space meshes per texture and drawn in a few
+/// draws: software GL pays a fixed price for every draw and every instance, which for a house
+/// full of props costs more than shading them. Each vertex carries its object's colour and glow,
+/// so every material with the same texture shares the bake. A bake is kept while its objects are
+/// the same, at the same places, in the same colours, and rebuilt when one joins, leaves, moves
+/// or changes colour.
 /// </summary>
 internal sealed unsafe class MergedMeshes : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
 
-    private readonly Dictionary<(int Pass, InstanceBatches.Batch Batch), Baked> baked = new();
-    private readonly List<(int, InstanceBatches.Batch)> unused = new();
+    private readonly Dictionary<(int Pass, TextureRecipe? Texture, bool Unlit), Baked> baked = new();
+    private readonly List<(int, TextureRecipe?, bool)> unused = new();
 
     public int Rebuilds { get; private set; }
 
-    /// <summary>The baked meshes for a batch of still instances, rebuilt only when the batch changed.</summary>
-    public IReadOnlyList<Raylib_cs.Mesh> For(int pass, InstanceBatches.Batch batch)
+    /// <summary>The baked meshes for the still batches of one texture, rebuilt only when something in them changed.</summary>
+    public IReadOnlyList<BakedChunk> For(int pass, TextureRecipe? texture, bool unlit, List<InstanceBatches.Batch> batches)
     {
-        var key = (pass, batch);
+        var key = (pass, texture, unlit);
         if (!baked.TryGetValue(key, out var entry))
         {
             entry = new Baked();
             baked[key] = entry;
         }
         entry.Used = true;
-        var current = batch.Transforms.AsSpan(0, batch.Count);
-        if (entry.Chunks.Count > 0 && current.SequenceEqual(entry.Transforms.AsSpan(0, entry.Count))) return entry.Chunks;
+        if (entry.Chunks.Count > 0 && entry.Matches(batches)) return entry.Chunks;
 
         entry.Unload();
-        if (entry.Transforms.Length < batch.Count) entry.Transforms = new Matrix4x4[batch.Transforms.Length];
-        current.CopyTo(entry.Transforms);
-        entry.Count = batch.Count;
-        Bake(batch.Mesh, current, entry.Chunks);
+        entry.Remember(batches);
+        Bake(batches, entry.Chunks);
         Rebuilds++;
         return entry.Chunks;
     }
 
-    /// <summary>Drops what no batch asked for this frame (moved on, removed, another scene).</summary>
+    /// <summary>Drops what nothing asked for this frame (moved on, removed, another scene).</summary>
     public void EndFrame()
     {
         unused.Clear();
@@ -57,53 +56,19 @@ internal sealed unsafe class MergedMeshes : IDisposable
         }
     }
 
-    private static void Bake(Raylib_cs.Mesh unit, ReadOnlySpan<Matrix4x4> instances, List<Raylib_cs.Mesh> into)
+    private static void Bake(List<InstanceBatches.Batch> batches, List<BakedChunk> into)
     {
-        int perInstance = unit.VertexCount, indicesPer = unit.TriangleCount * 3;
-        int perChunk = Math.Max(1, MaxVertices / Math.Max(1, perInstance));
-        for (int start = 0; start < instances.Length; start += perChunk)
+        var chunk = new ChunkBuilder();
+        foreach (var b in batches)
         {
-            int n = Math.Min(perChunk, instances.Length - start);
-            var mesh = new Raylib_cs.Mesh { VertexCount = n * perInstance, TriangleCount = n * unit.TriangleCount };
-            // raylib frees these with free() when the mesh is unloaded, so they come from malloc.
-            mesh.Vertices = (float*)NativeMemory.Alloc((nuint)(mesh.VertexCount * 3 * sizeof(float)));
-            mesh.Normals = (float*)NativeMemory.Alloc((nuint)(mesh.VertexCount * 3 * sizeof(float)));
-            mesh.TexCoords = (float*)NativeMemory.Alloc((nuint)(mesh.VertexCount * 2 * sizeof(float)));
-            mesh.Indices = (ushort*)NativeMemory.Alloc((nuint)(n * indicesPer * sizeof(ushort)));
-            for (int i = 0; i < n; i++)
+            var unit = b.Mesh;
+            for (int i = 0; i < b.Count; i++)
             {
-                int first = i * perInstance;
-                BakeInstance(unit, Matrix4x4.Transpose(instances[start + i]), mesh, first);
-                for (int k = 0; k < indicesPer; k++) mesh.Indices[i * indicesPer + k] = (ushort)(first + unit.Indices[k]);
+                if (chunk.Vertices + unit.VertexCount > MaxVertices) into.Add(chunk.Upload());
+                chunk.Add(unit, b.Instances[i]);
             }
-            Raylib.UploadMesh(ref mesh, false);
-            into.Add(mesh);
         }
-    }
-
-    // Does on the CPU, once, what the world shader does per instance: place the vertex, turn the
-    // normal by the inverse-transpose, and lay texture coordinates at world size.
-    private static void BakeInstance(Raylib_cs.Mesh unit, Matrix4x4 m, Raylib_cs.Mesh into, int first)
-    {
-        var s2 = new Vector3(
-            m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
-            m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23,
-            m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33);
-        var scale = new Vector3(MathF.Sqrt(s2.X), MathF.Sqrt(s2.Y), MathF.Sqrt(s2.Z));
-        var inverseSquares = Vector3.One / Vector3.Max(s2, new Vector3(1e-8f));
-        for (int v = 0; v < unit.VertexCount; v++)
-        {
-            var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
-            var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
-            var world = Vector3.Transform(p, m);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(n * inverseSquares, m));
-            int o = (first + v) * 3;
-            into.Vertices[o] = world.X; into.Vertices[o + 1] = world.Y; into.Vertices[o + 2] = world.Z;
-            into.Normals[o] = normal.X; into.Normals[o + 1] = normal.Y; into.Normals[o + 2] = normal.Z;
-            var uv = SurfaceCoordinates(p * scale, Vector3.Abs(n));
-            into.TexCoords[(first + v) * 2] = uv.X;
-            into.TexCoords[(first + v) * 2 + 1] = uv.Y;
-        }
+        if (chunk.Vertices > 0) into.Add(chunk.Upload());
     }
 
     /// <summary>The same projection as the world shader's: the face's two axes, at world size.</summary>
@@ -120,18 +85,117 @@ internal sealed unsafe class MergedMeshes : IDisposable
         baked.Clear();
     }
 
+    /// <summary>Gathers baked vertices for one mesh of up to <see cref="MaxVertices"/> vertices.</summary>
+    private sealed class ChunkBuilder
+    {
+        private readonly List<Vector3> positions = new(), normals = new();
+        private readonly List<Vector2> uvs = new();
+        private readonly List<uint> colors = new();
+        private readonly List<Vector4> glows = new();
+        private readonly List<ushort> indices = new();
+
+        public int Vertices => positions.Count;
+
+        // Does on the CPU, once, what the world shader does per instance: place the vertex, turn
+        // the normal by the inverse-transpose, and lay texture coordinates at world size.
+        public void Add(Raylib_cs.Mesh unit, InstanceData instance)
+        {
+            var m = Matrix4x4.Transpose(instance.Transform);
+            var s2 = new Vector3(
+                m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13,
+                m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23,
+                m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33);
+            var scale = new Vector3(MathF.Sqrt(s2.X), MathF.Sqrt(s2.Y), MathF.Sqrt(s2.Z));
+            var inverseSquares = Vector3.One / Vector3.Max(s2, new Vector3(1e-8f));
+            var c = Vector4.Clamp(instance.Color, Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+            uint rgba = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
+            var glow = instance.EmissiveTiling with { W = 0 };
+            float tiling = instance.EmissiveTiling.W;
+            int first = positions.Count;
+            for (int v = 0; v < unit.VertexCount; v++)
+            {
+                var p = new Vector3(unit.Vertices[v * 3], unit.Vertices[v * 3 + 1], unit.Vertices[v * 3 + 2]);
+                var n = new Vector3(unit.Normals[v * 3], unit.Normals[v * 3 + 1], unit.Normals[v * 3 + 2]);
+                positions.Add(Vector3.Transform(p, m));
+                normals.Add(Vector3.Normalize(Vector3.TransformNormal(n * inverseSquares, m)));
+                uvs.Add(SurfaceCoordinates(p * scale, Vector3.Abs(n)) * tiling);
+                colors.Add(rgba);
+                glows.Add(glow);
+            }
+            for (int k = 0; k < unit.TriangleCount * 3; k++) indices.Add((ushort)(first + unit.Indices[k]));
+        }
+
+        public BakedChunk Upload()
+        {
+            int n = positions.Count;
+            var mesh = new Raylib_cs.Mesh { VertexCount = n, TriangleCount = indices.Count / 3 };
+            // raylib frees these with free() when the mesh is unloaded, so they come from malloc.
+            mesh.Vertices = (float*)Copy(CollectionsMarshal.AsSpan(positions));
+            mesh.Normals = (float*)Copy(CollectionsMarshal.AsSpan(normals));
+            mesh.TexCoords = (float*)Copy(CollectionsMarshal.AsSpan(uvs));
+            mesh.Colors = (byte*)Copy(CollectionsMarshal.AsSpan(colors));
+            mesh.Tangents = (float*)Copy(CollectionsMarshal.AsSpan(glows));
+            mesh.Indices = (ushort*)Copy(CollectionsMarshal.AsSpan(indices));
+            // Indices are rewritten every frame with the faces the camera sees.
+            Raylib_cs.Raylib.UploadMesh(ref mesh, true);
+            var chunk = new BakedChunk(mesh, indices.ToArray(), positions);
+            positions.Clear(); normals.Clear(); uvs.Clear(); colors.Clear(); glows.Clear(); indices.Clear();
+            return chunk;
+        }
+
+        private static void* Copy<T>(Span<T> items) where T : unmanaged
+        {
+            var bytes = (nuint)(items.Length * sizeof(T));
+            void* p = NativeMemory.Alloc(Math.Max((nuint)1, bytes));
+            items.CopyTo(new Span<T>(p, items.Length));
+            return p;
+        }
+    }
+
     private sealed class Baked
     {
-        public Matrix4x4[] Transforms = Array.Empty<Matrix4x4>();
-        public int Count;
+        private InstanceData[] instances = Array.Empty<InstanceData>();
+        private readonly List<(uint Mesh, int Count)> layout = new();
+        private int count;
         public bool Used;
-        public List<Raylib_cs.Mesh> Chunks { get; } = new();
+        public List<BakedChunk> Chunks { get; } = new();
+
+        public bool Matches(List<InstanceBatches.Batch> batches)
+        {
+            if (batches.Count != layout.Count) return false;
+            int at = 0;
+            for (int i = 0; i < batches.Count; i++)
+            {
+                var b = batches[i];
+                if (layout[i] != (b.Mesh.VaoId, b.Count)) return false;
+                if (!b.Instances.AsSpan(0, b.Count).SequenceEqual(instances.AsSpan(at, b.Count))) return false;
+                at += b.Count;
+            }
+            return at == count;
+        }
+
+        public void Remember(List<InstanceBatches.Batch> batches)
+        {
+            layout.Clear();
+            count = 0;
+            foreach (var b in batches)
+            {
+                layout.Add((b.Mesh.VaoId, b.Count));
+                count += b.Count;
+            }
+            if (instances.Length < count) instances = new InstanceData[Math.Max(count, instances.Length * 2)];
+            int at = 0;
+            foreach (var b in batches)
+            {
+                b.Instances.AsSpan(0, b.Count).CopyTo(instances.AsSpan(at));
+                at += b.Count;
+            }
+        }
 
         public void Unload()
         {
-            foreach (var m in Chunks) Raylib.UnloadMesh(m);
+            foreach (var c in Chunks) Raylib_cs.Raylib.UnloadMesh(c.Mesh);
             Chunks.Clear();
-            Count = 0;
         }
     }
 }

@@ -22,14 +22,14 @@ internal sealed class WorldRenderer : IDisposable
     private readonly InstanceBatches still = new(still: true);
     private readonly StillObjects stillObjects = new();
     private readonly MergedMeshes merged = new();
-    private static readonly Matrix4x4[] Identity = { Matrix4x4.Identity };
+    private readonly StillGroups stillGroups = new();
     private readonly InstanceBatches transparent = new();
     private readonly Billboards billboards = new();
     private readonly ParticleClouds particles = new();
     private readonly List<PickedLight> picked = new();
     private readonly List<(float Score, PickedLight Light)> candidates = new();
     private readonly List<InstanceBatches.Batch> sortedTransparent = new();
-    private readonly List<InstanceBatches.Batch> sortedOpaque = new();
+    private readonly List<(float Distance, InstanceBatches.Batch? Batch, StillGroups.Group? Group)> drawOrder = new();
 
     public WorldRenderer(ILog log)
     {
@@ -115,16 +115,19 @@ internal sealed class WorldRenderer : IDisposable
             into.Add(key, gpu, mat, r.Unlit, transform, distance);
         }
         // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
-        sortedOpaque.Clear();
-        sortedOpaque.AddRange(opaque.Used);
-        foreach (var b in sortedOpaque) b.SortNearFirst();
-        // Still batches keep the order they were gathered in: it is what their baked mesh is compared by.
-        sortedOpaque.AddRange(still.Used);
-        sortedOpaque.Sort((a, b) => a.MeanDistance.CompareTo(b.MeanDistance));
-        foreach (var b in sortedOpaque)
+        drawOrder.Clear();
+        foreach (var b in opaque.Used)
         {
-            if (b.Still && b.Count > 1) DrawBaked(b, pass);
-            else DrawBatch(b);
+            b.SortNearFirst();
+            drawOrder.Add((b.MeanDistance, b, null));
+        }
+        foreach (var g in stillGroups.Gather(still.Used)) drawOrder.Add((g.MeanDistance, null, g));
+        drawOrder.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, batch, group) in drawOrder)
+        {
+            if (batch is not null) DrawBatch(batch);
+            else if (group!.Count > 1) DrawBaked(group, pass, RenderSpace.Point(eye));
+            else DrawBatch(group.Batches[0]);
         }
         if (transparent.Used.Count == 0) { shader.EndPass(); return; }
         sortedTransparent.Clear();
@@ -140,22 +143,21 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawBatch(InstanceBatches.Batch b)
     {
-        var m = b.Material;
-        shader.Draw(b.Mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
-            m.TextureTiling, b.Transforms, b.Count);
+        shader.DrawInstances(b.Mesh, textures.For(b.Texture), b.Unlit, b.Instances, b.Count);
         LastDrawCalls++;
         LastTriangles += b.Mesh.TriangleCount * b.Count;
     }
 
-    private void DrawBaked(InstanceBatches.Batch b, int pass)
+    private void DrawBaked(StillGroups.Group g, int pass, Vector3 eyeRender)
     {
-        var m = b.Material;
-        foreach (var mesh in merged.For(pass, b))
+        var texture = textures.For(g.Texture);
+        foreach (var chunk in merged.For(pass, g.Texture, g.Unlit, g.Batches))
         {
-            shader.Draw(mesh, textures.For(m.Texture), RenderSpace.Color(m.Color), RenderSpace.Linear(m.Emissive), b.Unlit,
-                m.TextureTiling, Identity, 1, isBaked: true);
+            int indices = chunk.KeepFacing(eyeRender);
+            if (indices == 0) continue;
+            shader.DrawBaked(chunk.Mesh, indices, texture, g.Unlit);
             LastDrawCalls++;
-            LastTriangles += mesh.TriangleCount;
+            LastTriangles += indices / 3;
         }
     }
 
