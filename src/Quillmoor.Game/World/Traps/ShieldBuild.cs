@@ -7,30 +7,17 @@ using Quillmoor.Game.Player;
 namespace Quillmoor.Game.World;
 
 /// <summary>The place where the player nails the wooden shield together with the hammer; the nails are not used up.</summary>
-public sealed class ShieldBuild : Behaviour, ITapHandler
+public sealed class ShieldBuild : TappedWithin
 {
-    public const float Reach = 4f;
-
-    public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    protected override float Reach => 4f;
 
     protected override void Create()
     {
-        Player = Find(TapRule.PlayerRig);
+        base.Create();
         Owner.Add(new ObjectDesk { Desk = "", Index = 9999 });
     }
 
-    public void OnTapPress()
-    {
-        if (TapRule.Within(Player, Owner, Reach)) clickTime = Time.Now;
-    }
-
-    public void OnTapRelease()
-    {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
-    }
-
-    public void TakeObject()
+    public override void TakeObject()
     {
         if (VariblesGlobal.SelectObject != "molotok")
         {

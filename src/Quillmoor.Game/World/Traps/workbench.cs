@@ -14,32 +14,20 @@ namespace Quillmoor.Game.World;
 /// The crafting table. One tap makes a smoke bomb from a bottle and a portion of ingredients,
 /// and, in the same tap and whatever the bomb did, a trap from two trap halves.
 /// </summary>
-public sealed class workbench : Behaviour, ITapHandler
+public sealed class workbench : TappedWithin
 {
-    public const float Reach = 4f;
+    protected override float Reach => 4f;
     public const float SettleSeconds = 2f;
 
-    public SceneObject? Player;
     public SceneObject? PosSpawn;
-    public float clickTime = TapRule.NoPress;
 
     protected override void Create()
     {
-        Player = Find(TapRule.PlayerRig);
+        base.Create();
         Owner.Add(new ObjectDesk { Desk = "", Index = 9999 });
     }
 
-    public void OnTapPress()
-    {
-        if (TapRule.Within(Player, Owner, Reach)) clickTime = Time.Now;
-    }
-
-    public void OnTapRelease()
-    {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
-    }
-
-    public void TakeObject()
+    public override void TakeObject()
     {
         var spot = PosSpawn?.Position ?? Owner.Position;
         if (VariblesGlobal.ddBotle <= 0 || VariblesGlobal.ddIngredient <= 0)
