@@ -14,6 +14,8 @@ internal sealed unsafe class BakedChunk
     private readonly ushort[] indices;
     private readonly Vector4[] planes;
     private readonly ushort[] visible;
+    private Vector3? lastEye;
+    private int lastCount;
 
     public BakedChunk(Raylib_cs.Mesh mesh, ushort[] indices, IReadOnlyList<Vector3> positions)
     {
@@ -28,7 +30,10 @@ internal sealed unsafe class BakedChunk
     /// <summary>Writes the triangles facing <paramref name="eye"/> (render space) into the mesh's index buffer and returns how many indices that is.</summary>
     public int KeepFacing(Vector3 eye)
     {
-        int count = SelectFacing(planes, indices, eye, visible);
+        // A camera standing still sees the same faces: the buffer already holds them.
+        if (lastEye == eye) return lastCount;
+        lastEye = eye;
+        int count = lastCount = SelectFacing(planes, indices, eye, visible);
         if (count == 0) return 0;
         // The index buffer belongs to the vertex array, which must be bound to rewrite it.
         Rlgl.EnableVertexArray(Mesh.VaoId);

@@ -8,7 +8,7 @@ namespace Quillmoor.Desktop.Rendering;
 /// colour, glow and texture density travel with each instance, so every boy's shirt colour
 /// still shares one draw. Buffers are reused from frame to frame.
 /// </summary>
-internal sealed class InstanceBatches(bool still = false)
+internal sealed class InstanceBatches
 {
     private readonly Dictionary<BatchKey, Batch> batches = new();
     private readonly List<Batch> used = new();
@@ -26,7 +26,7 @@ internal sealed class InstanceBatches(bool still = false)
         var key = new BatchKey(mesh, material.Texture, unlit);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batch = new Batch(gpuMesh, material.Texture, unlit, still);
+            batch = new Batch(gpuMesh, material.Texture, unlit);
             batches[key] = batch;
         }
         if (batch.Count == 0) { used.Add(batch); batch.FarthestDistance = 0; batch.DistanceSum = 0; }
@@ -44,10 +44,8 @@ internal sealed class InstanceBatches(bool still = false)
 
     private readonly record struct BatchKey(MeshKey Mesh, TextureRecipe? Texture, bool Unlit);
 
-    internal sealed class Batch(Raylib_cs.Mesh mesh, TextureRecipe? texture, bool unlit, bool still)
+    internal sealed class Batch(Raylib_cs.Mesh mesh, TextureRecipe? texture, bool unlit)
     {
-        /// <summary>Every instance kept its pose since the last frame, so the batch can be drawn baked.</summary>
-        public bool Still { get; } = still;
         public Raylib_cs.Mesh Mesh { get; } = mesh;
         public TextureRecipe? Texture { get; } = texture;
         public bool Unlit { get; } = unlit;

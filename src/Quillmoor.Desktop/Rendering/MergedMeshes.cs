@@ -19,8 +19,6 @@ internal sealed unsafe class MergedMeshes : IDisposable
     private readonly Dictionary<(int Pass, TextureRecipe? Texture, bool Unlit), Baked> baked = new();
     private readonly List<(int, TextureRecipe?, bool)> unused = new();
 
-    public int Rebuilds { get; private set; }
-
     /// <summary>The baked meshes for the still batches of one texture, rebuilt only when something in them changed.</summary>
     public IReadOnlyList<BakedChunk> For(int pass, TextureRecipe? texture, bool unlit, List<InstanceBatches.Batch> batches)
     {
@@ -36,7 +34,6 @@ internal sealed unsafe class MergedMeshes : IDisposable
         entry.Unload();
         entry.Remember(batches);
         Bake(batches, entry.Chunks);
-        Rebuilds++;
         return entry.Chunks;
     }
 

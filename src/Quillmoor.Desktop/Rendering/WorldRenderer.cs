@@ -19,7 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly TextureCache textures;
     private readonly LitShader shader = new();
     private readonly InstanceBatches opaque = new();
-    private readonly InstanceBatches still = new(still: true);
+    private readonly InstanceBatches still = new();
     private readonly StillObjects stillObjects = new();
     private readonly MergedMeshes merged = new();
     private readonly StillGroups stillGroups = new();
@@ -105,7 +105,7 @@ internal sealed class WorldRenderer : IDisposable
             if (mat is null) continue;
             var world = r.Owner.LocalToWorld;
             float distance = Vector3.Distance(eye, world.Translation);
-            var dims = Abs(r.Mesh.Size * r.Owner.LossyScale);
+            var dims = Vector3.Abs(r.Mesh.Size * r.Owner.LossyScale);
             if (!volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
             var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
@@ -138,8 +138,6 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         shader.EndPass();
     }
-
-    private static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 
     private void DrawBatch(InstanceBatches.Batch b)
     {
