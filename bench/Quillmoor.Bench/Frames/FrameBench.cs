@@ -8,7 +8,8 @@ namespace Quillmoor.Bench.Frames;
 /// Renders a scene in a real window for a number of frames as fast as it goes and reports the
 /// median and 95th-percentile frame time and how the time splits between the platform's update
 /// and drawing. Needs a display (run under xvfb-run on a machine without one).
-/// <code>dotnet run -c Release --project bench/Quillmoor.Bench -- frames [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700]</code>
+/// <c>--turn D</c> turns the player D degrees a second, as a player looking round does.
+/// <code>dotnet run -c Release --project bench/Quillmoor.Bench -- frames [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700] [--turn 0]</code>
 /// </summary>
 public static class FrameBench
 {
@@ -20,6 +21,7 @@ public static class FrameBench
         string scene = Arg(args, "--scene") ?? "TestScena";
         int frames = int.Parse(Arg(args, "--frames") ?? "600", CultureInfo.InvariantCulture);
         int props = int.Parse(Arg(args, "--props") ?? "700", CultureInfo.InvariantCulture);
+        float turn = float.Parse(Arg(args, "--turn") ?? "0", CultureInfo.InvariantCulture);
         var size = (Arg(args, "--size") ?? "1280x720").Split('x');
         if (props > 0 && scene != Game.Frontend.TestScena.TestScenaScene.Name)
         {
@@ -38,16 +40,19 @@ public static class FrameBench
         var timings = new List<FrameTiming>();
         var process = System.Diagnostics.Process.GetCurrentProcess();
         TimeSpan cpuAtStart = TimeSpan.Zero;
+        PlayerTurn? turning = null;
         var run = new WindowRun(options)
         {
             Paced = false,
             FrameTimed = t =>
             {
+                turning?.Step();
                 timings.Add(t);
                 if (timings.Count == WarmupFrames) { process.Refresh(); cpuAtStart = process.TotalProcessorTime; }
             },
             Configure = platform =>
             {
+                if (turn != 0) turning = new PlayerTurn(platform, turn);
                 if (props <= 0) return;
                 // The clutter goes into the showcase room, whose floor it is laid out for.
                 platform.Scenes.Add(options.Scene, s =>
@@ -61,17 +66,17 @@ public static class FrameBench
         if (code != 0) return code;
         process.Refresh();
         double cpuPerFrame = (process.TotalProcessorTime - cpuAtStart).TotalMilliseconds / Math.Max(1, timings.Count - WarmupFrames);
-        Report(options, timings.Skip(WarmupFrames).ToList(), cpuPerFrame);
+        Report(options, timings.Skip(WarmupFrames).ToList(), cpuPerFrame, turn);
         return 0;
     }
 
-    private static void Report(LaunchOptions options, List<FrameTiming> t, double cpuPerFrame)
+    private static void Report(LaunchOptions options, List<FrameTiming> t, double cpuPerFrame, float turn)
     {
         var total = t.Select(x => x.TotalMs).Order().ToList();
         double median = total[total.Count / 2];
         double p95 = total[(int)(total.Count * 0.95)];
         double update = t.Sum(x => x.UpdateMs), draw = t.Sum(x => x.DrawMs), all = update + draw;
-        Console.WriteLine($"scene {options.Scene} at {options.Width}x{options.Height}, {t.Count} frames, {t[^1].Primitives} primitives in {t[^1].DrawCalls} draws of {t[^1].Triangles} triangles");
+        Console.WriteLine($"scene {options.Scene} at {options.Width}x{options.Height}{(turn != 0 ? $", turning {turn:0}°/s" : "")}, {t.Count} frames, {t[^1].Primitives} primitives in {t[^1].DrawCalls} draws of {t[^1].Triangles} triangles");
         Console.WriteLine($"frame ms: median {median:0.00} ({1000 / median:0} fps), p95 {p95:0.00}");
         // Software GL shares the cores with whatever else runs: the load says how much the figures above were squeezed.
         string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";

@@ -23,9 +23,18 @@ internal sealed unsafe class BakedChunk
         this.indices = indices;
         visible = new ushort[indices.Length];
         planes = PlanesOf(indices, positions);
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in positions) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+        Centre = (min + max) * 0.5f;
+        Radius = Vector3.Distance(min, max) * 0.5f;
     }
 
     public Raylib_cs.Mesh Mesh { get; }
+
+    /// <summary>A sphere round every vertex, in render space, for culling the chunk as a whole.</summary>
+    public Vector3 Centre { get; }
+    public float Radius { get; }
 
     /// <summary>Writes the triangles facing <paramref name="eye"/> (render space) into the mesh's index buffer and returns how many indices that is.</summary>
     public int KeepFacing(Vector3 eye)

@@ -16,6 +16,12 @@ internal sealed unsafe class MergedMeshes : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
 
+    /// <summary>Side of the square cells of the level (metres) that chunks are cut along, and the fewest vertices worth a draw of their own.</summary>
+    private const float CellSize = 6f;
+    private const int MinChunkVertices = 2048;
+
+    private readonly List<(int CellX, int CellZ, int Index, Raylib_cs.Mesh Unit, InstanceData Instance)> order = new();
+
     private readonly Dictionary<(int Pass, TextureRecipe? Texture, bool Unlit), Baked> baked = new();
     private readonly List<(int, TextureRecipe?, bool)> unused = new();
 
@@ -53,17 +59,27 @@ internal sealed unsafe class MergedMeshes : IDisposable
         }
     }
 
-    private static void Bake(List<InstanceBatches.Batch> batches, List<BakedChunk> into)
+    // Instances are laid into chunks cell by cell, so a chunk covers one part of the level and is
+    // skipped whole when that part is out of view.
+    private void Bake(List<InstanceBatches.Batch> batches, List<BakedChunk> into)
     {
-        var chunk = new ChunkBuilder();
+        order.Clear();
         foreach (var b in batches)
-        {
-            var unit = b.Mesh;
             for (int i = 0; i < b.Count; i++)
             {
-                if (chunk.Vertices + unit.VertexCount > MaxVertices) into.Add(chunk.Upload());
-                chunk.Add(unit, b.Instances[i]);
+                var t = b.Instances[i].Transform; // raylib's layout: the translation is the last column
+                order.Add(((int)MathF.Floor(t.M14 / CellSize), (int)MathF.Floor(t.M34 / CellSize), order.Count, b.Mesh, b.Instances[i]));
             }
+        order.Sort((a, b) => a.CellX != b.CellX ? a.CellX.CompareTo(b.CellX) : a.CellZ != b.CellZ ? a.CellZ.CompareTo(b.CellZ) : a.Index.CompareTo(b.Index));
+        var chunk = new ChunkBuilder();
+        (int X, int Z) cell = default;
+        foreach (var (cx, cz, _, unit, instance) in order)
+        {
+            bool full = chunk.Vertices + unit.VertexCount > MaxVertices;
+            bool elsewhere = chunk.Vertices > 0 && (cx, cz) != cell && chunk.Vertices >= MinChunkVertices;
+            if (full || elsewhere) into.Add(chunk.Upload());
+            cell = (cx, cz);
+            chunk.Add(unit, instance);
         }
         if (chunk.Vertices > 0) into.Add(chunk.Upload());
     }

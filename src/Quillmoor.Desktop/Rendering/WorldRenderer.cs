@@ -31,6 +31,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly List<InstanceBatches.Batch> sortedTransparent = new();
     private readonly List<(float Distance, InstanceBatches.Batch? Batch, StillGroups.Group? Group)> drawOrder = new();
 
+    /// <summary>The distance at which a still object's size picks its detail (see <see cref="GpuMeshes.LowDetailBelow"/>).</summary>
+    public const float BakedViewingDistance = 4f;
+
     public WorldRenderer(ILog log)
     {
         textures = new TextureCache(log);
@@ -106,12 +109,17 @@ internal sealed class WorldRenderer : IDisposable
             var world = r.Owner.LocalToWorld;
             float distance = Vector3.Distance(eye, world.Translation);
             var dims = Vector3.Abs(r.Mesh.Size * r.Owner.LossyScale);
-            if (!volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
             float size = MathF.Max(dims.X, MathF.Max(dims.Y, dims.Z));
-            var (gpu, key, scale) = meshes.For(r.Mesh, size / MathF.Max(0.01f, distance));
-            var transform = RenderSpace.Instance(world, scale);
             bool seeThrough = mat.Transparent || mat.Color.A < 255;
-            var into = seeThrough ? transparent : stillObjects.IsStill(r.Owner) ? still : opaque;
+            // Still objects are baked whether in view or not, at a detail set by their size alone:
+            // what the bake holds must not change as the player turns or walks, or it would be
+            // rebuilt every frame. Their baked meshes are culled by their own bounds instead.
+            bool isStill = !seeThrough && stillObjects.IsStill(r.Owner);
+            if (!isStill && !volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
+            float apparentSize = size / MathF.Max(0.01f, isStill ? BakedViewingDistance : distance);
+            var (gpu, key, scale) = meshes.For(r.Mesh, apparentSize);
+            var transform = RenderSpace.Instance(world, scale);
+            var into = seeThrough ? transparent : isStill ? still : opaque;
             into.Add(key, gpu, mat, r.Unlit, transform, distance);
         }
         // Near to far: software GL shades a hidden pixel for nothing unless what hides it was drawn first.
@@ -126,8 +134,7 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var (_, batch, group) in drawOrder)
         {
             if (batch is not null) DrawBatch(batch);
-            else if (group!.Count > 1) DrawBaked(group, pass, RenderSpace.Point(eye));
-            else DrawBatch(group.Batches[0]);
+            else DrawBaked(group!, pass, RenderSpace.Point(eye), volume);
         }
         if (transparent.Used.Count == 0) { shader.EndPass(); return; }
         sortedTransparent.Clear();
@@ -146,11 +153,12 @@ internal sealed class WorldRenderer : IDisposable
         LastTriangles += b.Mesh.TriangleCount * b.Count;
     }
 
-    private void DrawBaked(StillGroups.Group g, int pass, Vector3 eyeRender)
+    private void DrawBaked(StillGroups.Group g, int pass, Vector3 eyeRender, ViewVolume volume)
     {
         var texture = textures.For(g.Texture);
         foreach (var chunk in merged.For(pass, g.Texture, g.Unlit, g.Batches))
         {
+            if (!volume.MaySee(chunk.Centre, chunk.Radius)) continue;
             int indices = chunk.KeepFacing(eyeRender);
             if (indices == 0) continue;
             shader.DrawBaked(chunk.Mesh, indices, texture, g.Unlit);
