@@ -2,7 +2,7 @@
 # Installs what the game and its tests need on a Debian machine. Safe to run again.
 set -euo pipefail
 need=()
-pkgs=(xvfb xauth xdotool fonts-dejavu-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri
+pkgs=(xvfb xauth xdotool fonts-dejavu-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri
       libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 imagemagick x11-utils)
 for p in "${pkgs[@]}"; do
   dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "ok installed" || need+=("$p")

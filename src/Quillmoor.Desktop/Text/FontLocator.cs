@@ -3,13 +3,13 @@ using System.Diagnostics;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>
-/// Finds the system font files the game draws with: DejaVu Sans (Latin, Cyrillic, Arabic) and
-/// Droid Sans Fallback (kana, kanji, hangul). Asks fontconfig first, then looks at the usual
-/// Debian places. Collections (.ttc) are skipped: raylib cannot read them.
+/// Finds the system font files the game draws with: DejaVu Sans (Latin, Cyrillic, Arabic),
+/// Droid Sans Fallback (kana, kanji) and NanumGothic (hangul, which Droid lacks). Asks fontconfig
+/// first, then looks at the usual Debian places. Collections (.ttc) are skipped: raylib cannot read them.
 /// </summary>
 public static class FontLocator
 {
-    public sealed record FontFiles(string? Regular, string? Bold, string? Cjk);
+    public sealed record FontFiles(string? Regular, string? Bold, string? Cjk, string? Hangul);
 
     private static readonly string[] RegularPaths =
     {
@@ -27,10 +27,16 @@ public static class FontLocator
         "/usr/share/fonts/google-droid-sans-fonts/DroidSansFallbackFull.ttf",
     };
 
+    private static readonly string[] HangulPaths =
+    {
+        "/usr/share/fonts/truetype/nanum/NanumGothic.ttf", "/usr/share/fonts/nanum/NanumGothic.ttf", "/usr/share/fonts/naver-nanum/NanumGothic.ttf",
+    };
+
     public static FontFiles Find() => new(
         Locate("DejaVu Sans:style=Book", "DejaVuSans.ttf", RegularPaths),
         Locate("DejaVu Sans:style=Bold", "DejaVuSans-Bold.ttf", BoldPaths),
-        Locate("Droid Sans Fallback", "DroidSansFallback", CjkPaths));
+        Locate("Droid Sans Fallback", "DroidSansFallback", CjkPaths),
+        Locate("NanumGothic:style=Regular", "NanumGothic", HangulPaths));
 
     private static string? Locate(string pattern, string fileNamePart, string[] knownPaths)
     {

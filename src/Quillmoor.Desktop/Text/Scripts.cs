@@ -9,6 +9,9 @@ internal static class Scripts
     public static bool IsArabic(int c) =>
         c is >= 0x0600 and <= 0x06FF or >= 0x0750 and <= 0x077F or >= 0x08A0 and <= 0x08FF or >= 0xFB50 and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF;
 
+    /// <summary>Hangul syllables and jamo, conjoining and compatibility: drawn with the Korean face.</summary>
+    public static bool IsHangul(int c) => c is >= 0xAC00 and <= 0xD7A3 or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F;
+
     /// <summary>Han, kana, hangul and their full-width punctuation: a line may break between any two of them.</summary>
     public static bool IsCjk(int c) =>
         c is >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;

@@ -4,7 +4,7 @@ using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Desktop.Tests.Text;
 
-/// <summary>Layout with the real system fonts (no window needed): wrapping, CJK breaks, and Arabic joined and set right to left.</summary>
+/// <summary>Layout with the real system fonts (no window needed): wrapping, CJK breaks, hangul in its own face, and Arabic joined and set right to left.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
     private readonly FontSet fonts = new(FontLocator.Find(), new MemoryLog());
@@ -21,8 +21,37 @@ public sealed class TextLayoutTests : IDisposable
         Assert.NotNull(files.Regular);
         Assert.NotNull(files.Cjk);
         Assert.EndsWith(".ttf", files.Cjk!);
+        Assert.EndsWith("NanumGothic.ttf", files.Hangul);
         foreach (var c in new[] { 'A', 'Ж', 'ب' }) Assert.Equal("DejaVuSans", fonts.FaceFor(c, bold: false).Name);
         foreach (var c in new[] { 'し', '狩' }) Assert.Contains("DroidSansFallback", fonts.FaceFor(c, bold: false).Name);
+    }
+
+    // U+AC00 and the jamo are also in Droid Sans Fallback: the Korean face must still win them.
+    [Theory]
+    [InlineData(0xAC00, false)]
+    [InlineData(0xD55C, true)]
+    [InlineData(0xD7A3, false)]
+    [InlineData(0x1100, false)]
+    [InlineData(0x3131, true)]
+    public void Hangul_syllables_and_jamo_take_the_korean_face_regular_or_bold(int codepoint, bool bold)
+    {
+        var face = fonts.FaceFor(codepoint, bold);
+        Assert.Equal("NanumGothic", face.Name);
+        Assert.True(face.Covers(codepoint));
+    }
+
+    [Fact]
+    public void A_korean_line_measures_its_syllables_and_keeps_latin_in_the_text_face()
+    {
+        // "한국어로 Start" — Korean, a space, then Latin on the same line.
+        var block = layout.Layout("한국어로 Start", 40, 0, false, TextAlign.Left);
+
+        var hangul = block.Glyphs.Where(g => Scripts.IsHangul(g.Codepoint)).ToList();
+        Assert.Equal(4, hangul.Count);
+        Assert.All(hangul, g => Assert.Equal("NanumGothic", g.Face.Name));
+        Assert.All(hangul, g => Assert.True(g.Face.Advance(g.Codepoint, 40) > 20, $"U+{g.Codepoint:X4} is narrower than half an em"));
+        Assert.Equal("DejaVuSans", block.Glyphs.Single(g => g.Codepoint == 'S').Face.Name);
+        Assert.True(block.Width > 4 * 20 + 60, $"width {block.Width}");
     }
 
     [Fact]
@@ -101,10 +130,10 @@ public sealed class MissingFontTests
     public void Without_font_files_text_falls_back_with_one_log_line_per_font_and_lays_out()
     {
         var log = new MemoryLog();
-        using var fonts = new FontSet(new FontLocator.FontFiles(null, null, null), log);
-        var block = new TextLayout(fonts).Layout("Have a good hunt! 楽しい", 30, 0, false, TextAlign.Center);
+        using var fonts = new FontSet(new FontLocator.FontFiles(null, null, null, null), log);
+        var block = new TextLayout(fonts).Layout("Have a good hunt! 楽しい 한국어", 30, 0, false, TextAlign.Center);
 
-        Assert.Equal(2, log.Lines.Count(l => l.Contains("not found")));
+        Assert.Equal(3, log.Lines.Count(l => l.Contains("not found")));
         Assert.True(fonts.Primary.IsDefault);
         Assert.NotEmpty(block.Glyphs);
     }
@@ -117,11 +146,24 @@ public sealed class MissingFontTests
         try
         {
             var log = new MemoryLog();
-            using var fonts = new FontSet(new FontLocator.FontFiles(path, null, FontLocator.Find().Cjk), log);
+            using var fonts = new FontSet(new FontLocator.FontFiles(path, null, FontLocator.Find().Cjk, null), log);
             var layout = new TextLayout(fonts).Layout("Ключ", 30, 0, false, TextAlign.Left);
             Assert.Contains(log.Lines, l => l.Contains("could not be read"));
             Assert.NotEmpty(layout.Glyphs);
         }
         finally { File.Delete(path); }
+    }
+
+    [Fact]
+    public void Without_the_korean_face_hangul_falls_back_to_the_cjk_face_with_one_log_line()
+    {
+        var log = new MemoryLog();
+        var found = FontLocator.Find();
+        using var fonts = new FontSet(found with { Hangul = null }, log);
+        var block = new TextLayout(fonts).Layout("한국어", 30, 0, false, TextAlign.Left);
+
+        Assert.Single(log.Lines, l => l.Contains("Korean") && l.Contains("not found"));
+        Assert.Equal(3, block.Glyphs.Count);
+        Assert.All(block.Glyphs, g => Assert.Contains("DroidSansFallback", g.Face.Name));
     }
 }
