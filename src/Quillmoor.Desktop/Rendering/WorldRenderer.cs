@@ -26,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly InstanceBatches transparent = new();
     private readonly Billboards billboards = new();
     private readonly ParticleClouds particles = new();
+    private readonly RasterHandOff handOff = new();
     private readonly List<PickedLight> picked = new();
     private readonly List<(float Score, PickedLight Light)> candidates = new();
     private readonly List<InstanceBatches.Batch> sortedTransparent = new();
@@ -53,6 +54,7 @@ internal sealed class WorldRenderer : IDisposable
         Raylib.ClearBackground(RenderSpace.Color(env.Sky));
         LastDrawCalls = 0;
         LastTriangles = 0;
+        handOff.BeginFrame();
         particles.Advance(snapshot.Emitters, deltaTime);
         var camera = Camera.Active(scene);
         if (camera is null) return;
@@ -151,6 +153,7 @@ internal sealed class WorldRenderer : IDisposable
         shader.DrawInstances(b.Mesh, textures.For(b.Texture), b.Unlit, b.Instances, b.Count);
         LastDrawCalls++;
         LastTriangles += b.Mesh.TriangleCount * b.Count;
+        handOff.Sent(b.Mesh.TriangleCount * b.Count);
     }
 
     private void DrawBaked(StillGroups.Group g, int pass, Vector3 eyeRender, ViewVolume volume)
@@ -164,6 +167,7 @@ internal sealed class WorldRenderer : IDisposable
             shader.DrawBaked(chunk.Mesh, indices, texture, g.Unlit);
             LastDrawCalls++;
             LastTriangles += indices / 3;
+            handOff.Sent(indices / 3);
         }
     }
 
