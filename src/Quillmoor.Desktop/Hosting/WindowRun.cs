@@ -29,6 +29,7 @@ public sealed class WindowRun(LaunchOptions options)
         if (options.Window == WindowMode.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        SoftwareGlThreads.LeaveOneCoreForDrawing();
         Raylib.InitWindow(options.Width, options.Height, "Quillmoor");
         if (!Raylib.IsWindowReady())
         {
