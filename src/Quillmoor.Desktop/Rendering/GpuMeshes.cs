@@ -18,15 +18,17 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// <summary>
     /// Round shapes that look small from where the camera is (their size over their distance)
     /// get fewer segments, and tiny ones fewer still: software GL shades every vertex on one core.
+    /// The rare one that looks as big as it is far (a moon, a boulder up close) gets many more,
+    /// or its outline shows corners.
     /// </summary>
-    public const float LowDetailBelow = 0.06f, TinyDetailBelow = 0.025f;
+    public const float LowDetailBelow = 0.06f, TinyDetailBelow = 0.025f, SmoothDetailFrom = 1f;
 
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
     public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize)
     {
         var key = KeyOf(primitive, out var scale);
         if (key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
-            key = key with { Detail = apparentSize < TinyDetailBelow ? Detail.Tiny : apparentSize < LowDetailBelow ? Detail.Low : Detail.Full };
+            key = key with { Detail = DetailFor(apparentSize) };
         if (!meshes.TryGetValue(key, out var mesh))
         {
             mesh = Upload(Build(key));
@@ -34,6 +36,12 @@ internal sealed unsafe class GpuMeshes : IDisposable
         }
         return (mesh, key, scale);
     }
+
+    public static Detail DetailFor(float apparentSize) =>
+        apparentSize < TinyDetailBelow ? Detail.Tiny
+        : apparentSize < LowDetailBelow ? Detail.Low
+        : apparentSize < SmoothDetailFrom ? Detail.Full
+        : Detail.Smooth;
 
     public static MeshKey KeyOf(Engine.Visuals.Mesh primitive, out Vector3 scale)
     {

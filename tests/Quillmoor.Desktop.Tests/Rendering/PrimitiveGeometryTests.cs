@@ -10,7 +10,7 @@ public sealed class PrimitiveGeometryTests
     {
         new object[] { "box", PrimitiveGeometry.Box() },
         new object[] { "sphere", PrimitiveGeometry.Sphere() }, new object[] { "low sphere", PrimitiveGeometry.Sphere(Detail.Low) },
-        new object[] { "tiny sphere", PrimitiveGeometry.Sphere(Detail.Tiny) }, new object[] { "tiny capsule", PrimitiveGeometry.Capsule(1.75f, Detail.Tiny) },
+        new object[] { "tiny sphere", PrimitiveGeometry.Sphere(Detail.Tiny) }, new object[] { "smooth sphere", PrimitiveGeometry.Sphere(Detail.Smooth) }, new object[] { "tiny capsule", PrimitiveGeometry.Capsule(1.75f, Detail.Tiny) },
         new object[] { "cylinder", PrimitiveGeometry.Cylinder() }, new object[] { "tiny cylinder", PrimitiveGeometry.Cylinder(Detail.Tiny) },
         new object[] { "cone", PrimitiveGeometry.Cone() },
         new object[] { "capsule", PrimitiveGeometry.Capsule(2.5f) },
@@ -32,6 +32,16 @@ public sealed class PrimitiveGeometryTests
             Assert.True(Vector3.Dot(m.Normals[m.Indices[t]], centre) > -1e-4f, $"{name}: a normal points inwards");
         }
         Assert.All(m.Positions, p => Assert.InRange(MathF.Abs(p.X), 0f, 0.5001f));
+    }
+
+    [Fact]
+    public void A_shape_that_looks_bigger_is_never_divided_more_coarsely()
+    {
+        float[] apparentSizes = { 0.005f, 0.03f, 0.2f, 0.99f, 1.5f, 20f };
+        var segments = apparentSizes.Select(a => PrimitiveGeometry.Resolution(GpuMeshes.DetailFor(a)).Segments).ToList();
+        for (int i = 1; i < segments.Count; i++) Assert.True(segments[i] >= segments[i - 1], $"{apparentSizes[i]} gets fewer segments than {apparentSizes[i - 1]}");
+        Assert.Equal(Detail.Tiny, GpuMeshes.DetailFor(apparentSizes[0]));
+        Assert.Equal(Detail.Smooth, GpuMeshes.DetailFor(apparentSizes[^1]));
     }
 
     [Fact]

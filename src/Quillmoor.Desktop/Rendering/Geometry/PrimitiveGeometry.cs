@@ -12,6 +12,7 @@ public static class PrimitiveGeometry
     /// <summary>Segments around and rings from pole to pole of round shapes at each <see cref="Detail"/>.</summary>
     public static (int Segments, int Rings) Resolution(Detail detail) => detail switch
     {
+        Detail.Smooth => (28, 16),
         Detail.Full => (10, 8),
         Detail.Low => (6, 4),
         _ => (5, 3),
@@ -172,10 +173,11 @@ public static class PrimitiveGeometry
     }
 }
 
-/// <summary>How finely a round shape is divided: less the smaller it looks from the camera.</summary>
+/// <summary>How finely a round shape is divided: less the smaller it looks from the camera, more for the few that fill the view.</summary>
 public enum Detail
 {
     Full,
     Low,
     Tiny,
+    Smooth,
 }
