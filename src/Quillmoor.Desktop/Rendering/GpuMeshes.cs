@@ -21,14 +21,19 @@ internal sealed unsafe class GpuMeshes : IDisposable
     /// The rare one that looks as big as it is far (a moon, a boulder up close) gets many more,
     /// or its outline shows corners.
     /// </summary>
-    public const float LowDetailBelow = 0.06f, TinyDetailBelow = 0.025f, SmoothDetailFrom = 1f;
+    public const float LowDetailBelow = 0.06f, TinyDetailBelow = 0.025f, SmoothDetailFrom = 1.25f;
 
     /// <summary>The uploaded mesh for a primitive and the scale that brings the unit mesh to its size.</summary>
     public (Raylib_cs.Mesh Mesh, MeshKey Key, Vector3 Scale) For(Engine.Visuals.Mesh primitive, float apparentSize)
     {
         var key = KeyOf(primitive, out var scale);
         if (key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
-            key = key with { Detail = DetailFor(apparentSize) };
+        {
+            var detail = DetailFor(apparentSize);
+            // Only a ball's outline is all curve; a tall post or trunk would get its many sides for nothing.
+            if (detail == Detail.Smooth && key.Shape != PrimitiveShape.Sphere) detail = Detail.Full;
+            key = key with { Detail = detail };
+        }
         if (!meshes.TryGetValue(key, out var mesh))
         {
             mesh = Upload(Build(key));
