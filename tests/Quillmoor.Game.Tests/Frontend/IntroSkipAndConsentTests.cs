@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
@@ -91,6 +92,25 @@ public sealed class IntroSkipAndConsentTests
         Assert.Equal([FrontendSettings.Current.PrivacyPolicyPage], game.Device.OpenedUrls);
         Assert.Equal(PolicyScene.Name, game.Scene.Name);
     }
+
+    [Theory]
+    [InlineData("Russian", "Ваши данные — ваш выбор", "Назад")]
+    [InlineData("Japanese", "あなたのデータ、あなたの選択", "戻る")]
+    [InlineData("Arabic", "بياناتك، اختيارك", "رجوع")]
+    [InlineData("Korean", "Your data, your choice", "Back")]
+    public void The_consent_screen_speaks_the_chosen_language_on_every_panel(string language, string title, string back)
+    {
+        var game = FrontendHost.Start(PolicyScene.Name, online: false, beforeLoad: _ => VariblesGlobal.SelectLanguage = language);
+        game.Step();
+        Assert.Equal(title, LabelOf(game, "Panel1Title").Text);
+        // The panels not shown yet were worded too.
+        Assert.Equal(back, LabelOf(game, "btnPanel3BackText").Text);
+        Assert.Equal(PolicyWording.For(language).PartnersText, LabelOf(game, "Panel2Text").Text);
+        Assert.False(game.Log.Contains("no label"));
+    }
+
+    private static UiText LabelOf(FrontendHost game, string name) =>
+        game.Scene.FindIncludingInactive(name).Single().Get<UiText>()!;
 
     /// <summary>The fades from black on screen; the level start shows one of its own.</summary>
     private static List<SceneObject> Fades(FrontendHost game) =>

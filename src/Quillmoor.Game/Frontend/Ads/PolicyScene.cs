@@ -14,25 +14,22 @@ public static class PolicyScene
     {
         MenuBackdrop.Build(scene, new Vector3(2f, 1.6f, -6f), new Vector3(0, 2.4f, 12f), 55f);
         var canvas = MenuScreen.Canvas(scene);
-        var policy = scene.CreateObject("Consent").With(new UI_policy()).Get<UI_policy>()!;
+        var policy = scene.CreateObject("Consent").With(new UI_policy()).With(new PolicyLabels()).Get<UI_policy>()!;
+        // Laid out in English; PolicyLabels puts the player's language in when the screen opens.
+        var w = PolicyWording.English;
 
-        policy.Panel1 = Panel(canvas, "Panel1", "Your data, your choice",
-            "Quillmoor shows a short video when you ask for a gift of coins. May the advertising partners use " +
-            "information about this device to choose videos that suit you? You can change your mind here at any time.");
-        Button(policy.Panel1, policy, nameof(UI_policy.btnYes), "Yes, please", ButtonStyle.Primary, 0, 0);
-        Button(policy.Panel1, policy, nameof(UI_policy.btnNo), "No, thank you", ButtonStyle.Secondary, 1, 0);
-        Button(policy.Panel1, policy, nameof(UI_policy.btnShowParntners), "Our partners", ButtonStyle.Quiet, 0, 1);
-        Button(policy.Panel1, policy, nameof(UI_policy.btnPolicyWeb), "Privacy policy", ButtonStyle.Quiet, 1, 1);
+        policy.Panel1 = Panel(canvas, "Panel1", w.AskTitle, w.Ask);
+        Button(policy.Panel1, policy, nameof(UI_policy.btnYes), w.Yes, ButtonStyle.Primary, 0, 0);
+        Button(policy.Panel1, policy, nameof(UI_policy.btnNo), w.No, ButtonStyle.Secondary, 1, 0);
+        Button(policy.Panel1, policy, nameof(UI_policy.btnShowParntners), w.Partners, ButtonStyle.Quiet, 0, 1);
+        Button(policy.Panel1, policy, nameof(UI_policy.btnPolicyWeb), w.PolicyPage, ButtonStyle.Quiet, 1, 1);
 
-        policy.Panel2 = Panel(canvas, "Panel2", "Advertising partners",
-            "The stand-in advertising service of this build. It runs on this computer, sends nothing anywhere and " +
-            "keeps no record of you. Its videos are a countdown you may watch to the end or close.");
-        Button(policy.Panel2, policy, nameof(UI_policy.btnPanel2Back), "Back", ButtonStyle.Secondary, 0, 1, centred: true);
+        policy.Panel2 = Panel(canvas, "Panel2", w.PartnersTitle, w.PartnersText);
+        Button(policy.Panel2, policy, nameof(UI_policy.btnPanel2Back), w.Back, ButtonStyle.Secondary, 0, 1, centred: true);
 
-        policy.Panel3 = Panel(canvas, "Panel3", "Understood",
-            "You will see only videos that are not chosen for you. They are just as many, only less to your taste.");
-        Button(policy.Panel3, policy, nameof(UI_policy.btnPanel3Agree), "OK", ButtonStyle.Primary, 0, 0, centred: true);
-        Button(policy.Panel3, policy, nameof(UI_policy.btnPanel3Back), "Back", ButtonStyle.Secondary, 0, 1, centred: true);
+        policy.Panel3 = Panel(canvas, "Panel3", w.RefusedTitle, w.Refused);
+        Button(policy.Panel3, policy, nameof(UI_policy.btnPanel3Agree), w.Ok, ButtonStyle.Primary, 0, 0, centred: true);
+        Button(policy.Panel3, policy, nameof(UI_policy.btnPanel3Back), w.Back, ButtonStyle.Secondary, 0, 1, centred: true);
     }
 
     private static SceneObject Panel(SceneObject canvas, string name, string title, string text)

@@ -18,7 +18,7 @@ public partial class VariblesGlobalText
         // Always start from English so a partial translation never inherits the previous language.
         FillEnglish();
 
-        string language = chosenLanguage == "" ? DeviceLanguageName(deviceLanguage) : chosenLanguage;
+        string language = LanguageFor(chosenLanguage, deviceLanguage);
         var translation = TextCoverage.Find(language);
         if (translation is not null)
         {
@@ -27,6 +27,10 @@ public partial class VariblesGlobalText
         }
         return language;
     }
+
+    /// <summary>The language a build applies: the player's choice, or when there is none ("") the device language.</summary>
+    public static string LanguageFor(string chosenLanguage, string deviceLanguage) =>
+        chosenLanguage == "" ? DeviceLanguageName(deviceLanguage) : chosenLanguage;
 
     /// <summary>The current text of a key; "" for the keys that carry no text.</summary>
     public static string Get(int key) => Slot(key);
