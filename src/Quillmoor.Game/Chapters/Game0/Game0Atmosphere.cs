@@ -20,7 +20,7 @@ internal static class Game0Atmosphere
     {
         var env = scene.Environment;
         env.Sky = new Color32(5, 7, 14);
-        env.Ambient = new Color32(38, 42, 62);
+        env.Ambient = new Color32(50, 54, 78);
         env.FogColor = new Color32(11, 13, 21);
         env.FogDensity = 0.032f;
 
