@@ -13,9 +13,14 @@ namespace Quillmoor.Game.Frontend;
 /// </summary>
 internal static class MenuBackdrop
 {
-    public static void Build(Scene scene, Vector3 cameraAt, Vector3 lookAt, float fieldOfView = 55f)
+    /// <summary>Where the moon sits in a view by default: this far right and up for each unit forward.</summary>
+    public static readonly Vector2 MoonInView = new(0.75f, 0.44f);
+
+    /// <param name="moonInView">The moon's place for this view (see <see cref="MoonInView"/>), where the default would put it behind a pine or the view's edge.</param>
+    public static void Build(Scene scene, Vector3 cameraAt, Vector3 lookAt, float fieldOfView = 55f, Vector2? moonInView = null)
     {
-        scene.Environment.Sky = new Color32(6, 8, 16);
+        // A sky a shade lighter than the fog, so the pines stand against it as silhouettes (and in front of the moon).
+        scene.Environment.Sky = new Color32(16, 19, 34);
         scene.Environment.Ambient = new Color32(34, 36, 54);
         scene.Environment.FogColor = new Color32(10, 12, 22);
         scene.Environment.FogDensity = 0.045f;
@@ -34,7 +39,8 @@ internal static class MenuBackdrop
         // The moon hangs in the upper right of every view, clear of the headings.
         var forward = Vector3.Normalize(lookAt - cameraAt);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
-        var moon = scene.CreateObject("Moon").At(cameraAt + Vector3.Normalize(forward + right * 0.62f + Vector3.UnitY * 0.4f) * 85f);
+        var place = moonInView ?? MoonInView;
+        var moon = scene.CreateObject("Moon").At(cameraAt + Vector3.Normalize(forward + right * place.X + Vector3.UnitY * place.Y) * 85f);
         moon.Add(new MeshRenderer(Mesh.Sphere(6f), MenuLook.Moon) { Unlit = true });
         scene.CreateObject("MoonLight").At(-10f, 14f, 20f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 1.3f, Range = 70f });
 

@@ -13,7 +13,7 @@ public static class PreLoadGameScene
     public static void Build(Scene scene)
     {
         scene.CreateObject("TextTable").With(new VariblesGlobalText());
-        MenuBackdrop.Build(scene, new Vector3(-1.5f, 1.2f, 1.5f), new Vector3(1.5f, 2.6f, 9.5f), 60f);
+        MenuBackdrop.Build(scene, new Vector3(-1.5f, 1.2f, 1.5f), new Vector3(1.5f, 2.6f, 9.5f), 60f, moonInView: new(0.95f, 0.44f));
 
         var canvas = MenuScreen.Canvas(scene);
         var task = scene.CreateObject("PanelTask").With(new PanelTask()).Get<PanelTask>()!;

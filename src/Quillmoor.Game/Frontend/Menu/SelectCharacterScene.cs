@@ -13,7 +13,7 @@ public static class SelectCharacterScene
     public static void Build(Scene scene)
     {
         scene.CreateObject("TextTable").With(new VariblesGlobalText());
-        MenuBackdrop.Build(scene, new Vector3(0, 1.3f, -4.4f), new Vector3(0, 1.1f, 3f), 52f);
+        MenuBackdrop.Build(scene, new Vector3(0, 1.3f, -4.4f), new Vector3(0, 1.1f, 3f), 52f, moonInView: new(0.6f, 0.36f));
         MenuFigures.Granny(scene, "GrandMA", new Vector3(-1.9f, 0, 0.6f), 168f);
         MenuFigures.Grandpa(scene, "GrandPA", new Vector3(1.9f, 0, 0.6f), 192f);
 
