@@ -28,12 +28,7 @@ internal sealed unsafe class GpuMeshes : IDisposable
     {
         var key = KeyOf(primitive, out var scale);
         if (key.Shape is not (PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad))
-        {
-            var detail = DetailFor(apparentSize);
-            // Only a ball's outline is all curve; a tall post or trunk would get its many sides for nothing.
-            if (detail == Detail.Smooth && key.Shape != PrimitiveShape.Sphere) detail = Detail.Full;
-            key = key with { Detail = detail };
-        }
+            key = key with { Detail = DetailFor(apparentSize, key.Shape) };
         if (!meshes.TryGetValue(key, out var mesh))
         {
             mesh = Upload(Build(key));
@@ -42,10 +37,11 @@ internal sealed unsafe class GpuMeshes : IDisposable
         return (mesh, key, scale);
     }
 
-    public static Detail DetailFor(float apparentSize) =>
+    // Only a ball's outline is all curve; a tall post or trunk would get the smooth level's many sides for nothing.
+    public static Detail DetailFor(float apparentSize, PrimitiveShape shape = PrimitiveShape.Sphere) =>
         apparentSize < TinyDetailBelow ? Detail.Tiny
         : apparentSize < LowDetailBelow ? Detail.Low
-        : apparentSize < SmoothDetailFrom ? Detail.Full
+        : apparentSize < SmoothDetailFrom || shape != PrimitiveShape.Sphere ? Detail.Full
         : Detail.Smooth;
 
     public static MeshKey KeyOf(Engine.Visuals.Mesh primitive, out Vector3 scale)

@@ -38,10 +38,8 @@ internal static class LitShaderSource
         #define CLIP(local, world) (mvp * vec4(local, 1.0))
         """ + PlacedVertexBody;
 
-    private const string PlacedVertexBody = """
-
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
+    /// <summary>What every vertex stage hands the pixel stage, declared once so the three cannot drift apart.</summary>
+    private const string VertexOutputs = """
 
         uniform mat4 mvp;
 
@@ -50,6 +48,13 @@ internal static class LitShaderSource
         flat out vec4 fragColor;
         flat out vec3 fragEmissive;
 
+        """;
+
+    private const string PlacedVertexBody = """
+
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        """ + VertexOutputs + """
         void main()
         {
             mat3 m = mat3(MODEL);
@@ -79,14 +84,7 @@ internal static class LitShaderSource
         in vec3 vertexNormal;
         in vec4 vertexColor;
         in vec4 vertexTangent;
-
-        uniform mat4 mvp;
-
-        out vec4 fragWorldU;
-        out vec4 fragNormalV;
-        flat out vec4 fragColor;
-        flat out vec3 fragEmissive;
-
+        """ + VertexOutputs + """
         void main()
         {
             fragWorldU = vec4(vertexPosition, vertexTexCoord.x);
