@@ -11,8 +11,7 @@ public sealed class PolicyLabels : Behaviour
 
     protected override void Create()
     {
-        string language = VariblesGlobalText.LanguageFor(VariblesGlobal.SelectLanguage, Platform.Launch.Language ?? Platform.Services.Device.SystemLanguage);
-        var w = PolicyWording.For(language);
+        var w = PolicyWording.For(VariblesGlobalText.AppliedLanguage(Platform));
         (string Label, string Text)[] labels =
         {
             ("Panel1Title", w.AskTitle), ("Panel1Text", w.Ask),

@@ -15,7 +15,7 @@ public sealed class MainMenu : Behaviour
         this.SetLabel("BtnShopText", VariblesGlobalText.Text44);
         this.SetLabel("TextVersion", "v. " + Platform.Services.Device.AppVersion);
         SetOptionalLabel("RateGameText", VariblesGlobalText.Text49);
-        SetOptionalLabel("BtnLanguageText", LanguageNames.Current(VariblesGlobal.SelectLanguage, Platform.Launch.Language ?? Platform.Services.Device.SystemLanguage));
+        SetOptionalLabel("BtnLanguageText", LanguageNames.Native(VariblesGlobalText.AppliedLanguage(Platform)));
     }
 
     private void SetOptionalLabel(string name, string text)

@@ -65,7 +65,7 @@ public static class TestScenaScene
             VariblesGlobalText.BuildTable(language, "");
             samples.Add((language, VariblesGlobalText.Text1));
         }
-        VariblesGlobalText.BuildTable("", scene.Platform.Launch.Language ?? scene.Platform.Services.Device.SystemLanguage);
+        VariblesGlobalText.BuildTable("", VariblesGlobalText.DeviceLanguage(scene.Platform));
         return samples;
     }
 }

@@ -11,7 +11,11 @@ public partial class VariblesGlobalText : Behaviour
 {
     public override int CreationOrder => CreationOrders.TextTable;
 
-    // A language given at launch stands in for the device's own; the player's pick on the language panel still wins.
-    protected override void Create() =>
-        SelectLanguage = BuildTable(VariblesGlobal.SelectLanguage, Platform.Launch.Language ?? Platform.Services.Device.SystemLanguage);
+    protected override void Create() => SelectLanguage = BuildTable(VariblesGlobal.SelectLanguage, DeviceLanguage(Platform));
+
+    /// <summary>The device's language as the game takes it: a language given at launch stands in for the system's own.</summary>
+    public static string DeviceLanguage(Engine.Hosting.Platform platform) => platform.Launch.Language ?? platform.Services.Device.SystemLanguage;
+
+    /// <summary>The language the table is built in: the player's pick on the language panel, else the device's.</summary>
+    public static string AppliedLanguage(Engine.Hosting.Platform platform) => LanguageFor(VariblesGlobal.SelectLanguage, DeviceLanguage(platform));
 }
