@@ -23,12 +23,17 @@ public sealed class HeadlessHost : IDisposable
     public float Time => Platform.Clock.Now;
     public long Frames => Platform.Clock.FrameCount;
 
-    /// <summary>Resets the game's statics, configures a new platform and loads <paramref name="scene"/>; no frame has run yet.</summary>
+    /// <summary>
+    /// Resets the game's statics, configures a new platform and loads <paramref name="scene"/>; no
+    /// frame has run yet. A behaviour's fault is rethrown at once, so a test fails where it happened;
+    /// a caller that wants faults logged and counted instead (the content lint) turns
+    /// <see cref="Platform.RethrowFaults"/> off in <paramref name="beforeLoad"/>.
+    /// </summary>
     public static HeadlessHost Start(IGameSetup setup, string scene, int seed = 1, ServiceSet? services = null,
         int width = 1920, int height = 1080, Action<Platform>? beforeLoad = null)
     {
         setup.ResetStatics();
-        var platform = new Platform(services ?? ServiceSet.ForTests(), seed, width, height);
+        var platform = new Platform(services ?? ServiceSet.ForTests(), seed, width, height) { RethrowFaults = true };
         setup.Configure(platform);
         beforeLoad?.Invoke(platform);
         platform.LoadSceneNow(scene);

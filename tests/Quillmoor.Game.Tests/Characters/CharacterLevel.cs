@@ -35,7 +35,6 @@ internal sealed class CharacterLevel : IDisposable
         Host = HeadlessHost.Start(GameBoot.Instance, CharactersTestLevel.Name, seed: 3, services: ServiceSet.ForTests(log: Log),
             beforeLoad: p => StandIn(p.Templates));
         VariblesGlobalText.BuildTable("English", "");
-        Host.Platform.RethrowFaults = true;
         VariblesGlobal.sceneName = rules;
         VariblesGlobal.GameMode = mode;
         VariblesGlobal.SelectCharacter = character;

@@ -40,7 +40,7 @@ internal static class ContentLint
         int found = faults.Count;
         try
         {
-            var host = HeadlessHost.Start(setup, scene, services: ServiceSet.ForTests(log: log));
+            var host = HeadlessHost.Start(setup, scene, services: ServiceSet.ForTests(log: log), beforeLoad: p => p.RethrowFaults = false);
             host.Step();
             int before = host.Platform.FaultCount;
             if (before > 0) faults.Add($"{what}: {before} fault(s) while its scene \"{scene}\" started");

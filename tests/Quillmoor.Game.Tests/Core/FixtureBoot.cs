@@ -50,8 +50,7 @@ internal sealed class FixtureBoot : IGameSetup
     /// <summary>A host on a fixture scene in a difficulty; no frame has run, so the bootstrap runs at the first step.</summary>
     public static HeadlessHost Start(string scene, int mode = 1, int seed = 1, MemoryLog? log = null, FakeDevice? device = null)
     {
-        var host = HeadlessHost.Start(Instance, scene, seed, ServiceSet.ForTests(log: log, device: device),
-            beforeLoad: platform => platform.RethrowFaults = true);
+        var host = HeadlessHost.Start(Instance, scene, seed, ServiceSet.ForTests(log: log, device: device));
         VariblesGlobal.GameMode = mode;
         return host;
     }

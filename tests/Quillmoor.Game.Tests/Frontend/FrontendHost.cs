@@ -51,7 +51,6 @@ internal sealed class FrontendHost
 
         var host = HeadlessHost.Start(GameBoot.Instance, scene, services: services.AsSet(), beforeLoad: platform =>
         {
-            platform.RethrowFaults = true;
             foreach (var name in ChapterScenes) AddIfMissing(platform, name, s => TestLevelScene.Build(s));
             foreach (var name in WinScenes) AddIfMissing(platform, name, s => s.CreateObject("Canvas").Add(new Canvas()));
             AddIfMissing(platform, Level, s =>

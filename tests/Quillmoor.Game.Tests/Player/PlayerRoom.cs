@@ -40,7 +40,7 @@ internal sealed class PlayerRoom
     /// <param name="scene">The room under another level's name, where a rule depends on the chapter.</param>
     public static PlayerRoom Start(int character = 2, string scene = PlayerTestRoom.Name)
     {
-        var host = HeadlessHost.Start(RoomBoot.Instance, scene, beforeLoad: p => p.RethrowFaults = true);
+        var host = HeadlessHost.Start(RoomBoot.Instance, scene);
         VariblesGlobal.SelectCharacter = character;
         // Offline: the level's opening interstitial, which covers the screen, is skipped.
         VariblesGlobal._StateInternet = 1;

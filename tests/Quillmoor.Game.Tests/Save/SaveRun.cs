@@ -26,7 +26,6 @@ internal sealed class SaveRun : IDisposable
     public static SaveRun Start(ServiceSet services, string scene = Menu)
     {
         var host = HeadlessHost.Start(GameBoot.Instance, scene, services: services, beforeLoad: Register);
-        host.Platform.RethrowFaults = true;
         host.Step();
         return new SaveRun(host);
     }

@@ -33,7 +33,6 @@ internal sealed class WorldLevel
     {
         var host = HeadlessHost.Start(GameBoot.Instance, WorldTestLevel.Name, seed, beforeLoad: p =>
         {
-            p.RethrowFaults = true;
             VariblesGlobal._StateInternet = 1;
         });
         host.Step();

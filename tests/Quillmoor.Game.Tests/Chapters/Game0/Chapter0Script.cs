@@ -4,6 +4,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 
@@ -23,7 +24,7 @@ internal sealed class Chapter0Script
     /// <summary>The game from its start screen, offline, through the menus into "Game0".</summary>
     public static Chapter0Script FromMainMenu(string mode, string character, MemoryLog? log = null)
     {
-        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log), beforeLoad: p => p.RethrowFaults = true);
+        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log));
         var script = new Chapter0Script(host);
         // The first visit of the menu plays its intro before the buttons come.
         host.Step();

@@ -40,7 +40,7 @@ internal sealed class ChapterYard : IGameSetup
 
     public static HeadlessHost Start(int mode = 1, int character = 2, MemoryLog? log = null)
     {
-        var host = HeadlessHost.Start(Instance, Scene, services: ServiceSet.ForTests(log: log), beforeLoad: p => p.RethrowFaults = true);
+        var host = HeadlessHost.Start(Instance, Scene, services: ServiceSet.ForTests(log: log));
         VariblesGlobal.GameMode = mode;
         VariblesGlobal.SelectCharacter = character;
         VariblesGlobalText.BuildTable("English", "");

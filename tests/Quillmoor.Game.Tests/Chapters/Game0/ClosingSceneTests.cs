@@ -3,6 +3,7 @@ using Quillmoor.Game.Chapters.Game0;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 
@@ -11,7 +12,7 @@ public sealed class ClosingSceneTests
     [Fact]
     public void The_closing_saves_uses_the_goods_up_and_sets_Grandpa_off_at_eight_seconds_and_the_panel_at_fifteen()
     {
-        var host = Game0Run.Start(Game0WinScene.Name);
+        var host = LevelRun.Start(Game0WinScene.Name);
         (VariblesGlobal.buyEnergy, VariblesGlobal.buyTrap, VariblesGlobal.buyBottle, VariblesGlobal.buyIngredient) = (5, 2, 5, 5);
         VariblesGlobal.Money = 77;
         host.Step();
@@ -43,7 +44,7 @@ public sealed class ClosingSceneTests
     [Fact]
     public void The_car_stops_at_the_gate_and_its_wheels_stop_turning()
     {
-        var host = Game0Run.Start(Game0WinScene.Name);
+        var host = LevelRun.Start(Game0WinScene.Name);
         host.StepSeconds(4f);
         var car = host.Scene.Find("SportsCar")!;
         var wheel = host.Scene.Find("SportsCar_BackWheels")!.Get<Rotator>()!;
@@ -60,7 +61,7 @@ public sealed class ClosingSceneTests
     [Fact]
     public void The_camera_keeps_its_eyes_on_the_car()
     {
-        var host = Game0Run.Start(Game0WinScene.Name);
+        var host = LevelRun.Start(Game0WinScene.Name);
         foreach (float t in new[] { 1f, 5f, 10f })
         {
             host.StepSeconds(t - host.Time);

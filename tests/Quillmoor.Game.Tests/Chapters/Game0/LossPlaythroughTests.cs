@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 

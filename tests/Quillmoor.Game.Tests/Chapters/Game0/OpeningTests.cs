@@ -1,6 +1,8 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Game.Chapters.Game0;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 
@@ -9,7 +11,7 @@ public sealed class OpeningTests
     [Fact]
     public void The_boys_tell_their_story_at_one_and_six_seconds_while_the_level_waits()
     {
-        var host = Game0Run.Start();
+        var host = LevelRun.Start(Game0Scene.Name);
 
         host.StepSeconds(1.05f);
         Assert.Equal("Want a horror story? They say people disappear here...", VariblesGlobal.infoboxText);
@@ -22,7 +24,7 @@ public sealed class OpeningTests
     [Fact]
     public void The_full_opening_hands_over_to_the_porch_and_then_to_the_player()
     {
-        var host = Game0Run.Start(character: 2);
+        var host = LevelRun.Start(Game0Scene.Name, character: 2);
 
         host.StepSeconds(10.1f);
         Assert.False(host.Has("PromoStart"));
@@ -56,7 +58,7 @@ public sealed class OpeningTests
     [InlineData(2, "GrandPA", "GrandMA")]
     public void The_skip_button_cuts_the_opening_without_the_porch_scene(int character, string played, string partner)
     {
-        var host = Game0Run.Start(character: character);
+        var host = LevelRun.Start(Game0Scene.Name, character: character);
         host.StepSeconds(3f);
 
         host.Click("BtnPropusk");
@@ -79,7 +81,7 @@ public sealed class OpeningTests
     [Fact]
     public void The_level_carries_every_piece_its_parts_look_up()
     {
-        var host = Game0Run.Start();
+        var host = LevelRun.Start(Game0Scene.Name);
         host.Step();
 
         Assert.Equal(0, host.Platform.FaultCount);

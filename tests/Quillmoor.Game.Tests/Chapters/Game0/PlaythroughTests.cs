@@ -1,5 +1,6 @@
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 

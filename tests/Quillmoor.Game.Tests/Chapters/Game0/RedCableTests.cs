@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 

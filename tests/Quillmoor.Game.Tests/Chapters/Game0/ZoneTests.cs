@@ -68,7 +68,7 @@ public sealed class ZoneTests
     [Fact]
     public void A_player_already_standing_in_the_outer_zone_is_noticed_when_it_starts()
     {
-        var host = HeadlessHost.Start(ChapterYard.Instance, ChapterYard.Scene, beforeLoad: p => p.RethrowFaults = true);
+        var host = HeadlessHost.Start(ChapterYard.Instance, ChapterYard.Scene);
         host.Scene.Find("FPSController")!.Position = InOuter;
         host.Step(3);
 

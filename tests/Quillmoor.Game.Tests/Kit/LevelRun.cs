@@ -3,15 +3,15 @@ using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Tests.Chapters.Game0;
+namespace Quillmoor.Game.Tests.Kit;
 
-/// <summary>Starts the real "Game0" (or another scene of the game) as the menus leave it: a chapter, a difficulty and a character chosen.</summary>
-internal static class Game0Run
+/// <summary>Starts a real level scene of the game as the menus leave it: a chapter, a difficulty and a character chosen.</summary>
+internal static class LevelRun
 {
-    public static HeadlessHost Start(string scene = "Game0", int character = 2, int mode = 1, MemoryLog? log = null, int seed = 1)
+    public static HeadlessHost Start(string scene, int character = 2, int mode = 1, MemoryLog? log = null, int seed = 1, int chapter = 0)
     {
-        var host = HeadlessHost.Start(GameBoot.Instance, scene, seed, ServiceSet.ForTests(log: log), beforeLoad: p => p.RethrowFaults = true);
-        VariblesGlobal.SelectChapter = 0;
+        var host = HeadlessHost.Start(GameBoot.Instance, scene, seed, ServiceSet.ForTests(log: log));
+        VariblesGlobal.SelectChapter = chapter;
         VariblesGlobal.GameMode = mode;
         VariblesGlobal.SelectCharacter = character;
         // The start-up check found no network, so no interstitial covers the screen.

@@ -7,7 +7,7 @@ using Quillmoor.Game.Core;
 using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.World;
 
-namespace Quillmoor.Game.Tests.Chapters.Game0;
+namespace Quillmoor.Game.Tests.Kit;
 
 /// <summary>
 /// Plays the level the way a player at the keyboard would: each frame it only pushes the
