@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Characters;
 

@@ -2,7 +2,6 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Characters;
 

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World.TestLevel;
 

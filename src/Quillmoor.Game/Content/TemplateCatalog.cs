@@ -2,6 +2,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Content.World;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content;

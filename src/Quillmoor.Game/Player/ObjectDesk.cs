@@ -1,5 +1,5 @@
 using Quillmoor.Engine.Behaviours;
-using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Player;
 

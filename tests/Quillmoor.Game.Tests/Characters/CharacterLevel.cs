@@ -9,7 +9,6 @@ using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 

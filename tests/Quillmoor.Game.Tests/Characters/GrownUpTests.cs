@@ -6,7 +6,6 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Characters.TestLevel;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 

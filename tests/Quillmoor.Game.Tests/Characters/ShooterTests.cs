@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 

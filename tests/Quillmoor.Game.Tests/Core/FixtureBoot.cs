@@ -6,7 +6,6 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.Core;
 

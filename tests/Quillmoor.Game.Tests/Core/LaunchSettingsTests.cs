@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Services;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.Core;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World;
 using Quillmoor.Game.World.TestLevel;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Tests.World;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Tests.World;

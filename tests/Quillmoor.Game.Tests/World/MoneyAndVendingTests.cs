@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.World;
 

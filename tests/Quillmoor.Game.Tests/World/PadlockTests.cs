@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player.Pickups;
 using Quillmoor.Game.World;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Tests.World;

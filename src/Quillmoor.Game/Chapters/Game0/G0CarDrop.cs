@@ -2,7 +2,6 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Game0;
 

@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Game0;
 

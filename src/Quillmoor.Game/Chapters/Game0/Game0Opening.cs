@@ -6,8 +6,9 @@ using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Characters;
-using Quillmoor.Game.Frontend;
 using static Quillmoor.Engine.Animation.TrackProperty;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Game0;
 

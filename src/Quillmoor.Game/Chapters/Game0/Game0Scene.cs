@@ -6,7 +6,6 @@ using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.House;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Game0;
 

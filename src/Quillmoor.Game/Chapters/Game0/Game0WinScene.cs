@@ -10,7 +10,6 @@ using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.House;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using static Quillmoor.Engine.Animation.TrackProperty;
 using static Quillmoor.Game.Content.House.Kit;
 

@@ -2,7 +2,6 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Shared;
 

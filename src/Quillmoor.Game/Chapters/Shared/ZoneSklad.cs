@@ -2,7 +2,6 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Chapters.Shared;
 

@@ -9,6 +9,7 @@ using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Hud;
 using Quillmoor.Game.Content.Rig;
 using static Quillmoor.Game.Content.Boys.CharacterBuilder;
+using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Characters.TestLevel;
 
@@ -48,7 +49,7 @@ public static class CharactersTestLevel
 
     public static void Build(Scene scene)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new Frontend.VariblesGlobalText());
+        scene.CreateObject("VariblesGlobalText").Add(new Core.VariblesGlobalText());
         scene.CreateObject("TestLevelSetup").Add(new TestLevelSetup());
         TestHouse.Build(scene);
         TestLevelPoints.Build(scene);

@@ -1,6 +1,5 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content.Fixtures;
 

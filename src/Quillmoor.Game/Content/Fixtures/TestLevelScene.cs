@@ -5,7 +5,6 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content.Fixtures;
 

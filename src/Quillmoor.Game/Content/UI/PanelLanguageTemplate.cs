@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Content.UI;

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Core;
+
 namespace Quillmoor.Game.Frontend;
 
 /// <summary>The chapters as the chapter list numbers them: the scene each one plays and its two mission texts.</summary>

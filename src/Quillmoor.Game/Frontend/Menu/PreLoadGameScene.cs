@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Frontend;

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Core;
+
 namespace Quillmoor.Game.Frontend;
 
 /// <summary>One of the shop's consumables: its price, the count it may still be bought at, what is delivered and what the limit says.</summary>

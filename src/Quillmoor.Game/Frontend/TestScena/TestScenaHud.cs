@@ -33,7 +33,7 @@ internal static class TestScenaHud
 
         var info = canvasObj.AddChild("infobox").Ui(0.5f, 0, 1100, 120, 0, 130);
         info.Add(new UiImage { Color = Dim, CornerRadius = 24 });
-        Text(info, "Text", Frontend.VariblesGlobalText.Text1, 0.5f, 0.5f, 1040, 110, 0, 0, 44);
+        Text(info, "Text", Core.VariblesGlobalText.Text1, 0.5f, 0.5f, 1040, 110, 0, 0, 44);
 
         var crosshair = canvasObj.AddChild("Pricel").Ui(0.5f, 0.5f, 56, 56);
         crosshair.Add(new UiImage { Sprite = IconNames.Crosshair, Color = Color32.White });

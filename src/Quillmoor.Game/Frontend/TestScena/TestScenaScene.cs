@@ -3,6 +3,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Characters;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Frontend.TestScena;
 

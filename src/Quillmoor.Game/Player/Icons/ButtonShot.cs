@@ -6,7 +6,6 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Player.Icons;

@@ -2,7 +2,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Icons;
 

@@ -1,6 +1,5 @@
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Pickups;
 

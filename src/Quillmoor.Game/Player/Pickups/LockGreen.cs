@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Pickups;
 

@@ -1,4 +1,4 @@
-using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Player.Pickups;
 

@@ -1,6 +1,5 @@
 #pragma warning disable CS8981 // the game names this item in lower case
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Pickups;
 

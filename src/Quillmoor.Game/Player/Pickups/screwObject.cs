@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Physics;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Core.SelfRemoval;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Pickups;
 

@@ -1,5 +1,5 @@
+using Quillmoor.Game.Core;
 #pragma warning disable CS8981 // the game names this item in lower case
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.Pickups;
 

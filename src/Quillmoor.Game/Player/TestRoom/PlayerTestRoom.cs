@@ -3,7 +3,6 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Hud;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Player.TestRoom;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.World;
 

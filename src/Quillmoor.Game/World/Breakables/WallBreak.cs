@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.World;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player.Pickups;
 
 namespace Quillmoor.Game.World;

@@ -3,7 +3,6 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.World;
 

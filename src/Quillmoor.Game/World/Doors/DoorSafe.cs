@@ -1,5 +1,4 @@
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.World;
 

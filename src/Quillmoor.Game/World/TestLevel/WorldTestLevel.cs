@@ -11,7 +11,6 @@ using Quillmoor.Game.Content.Hud;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.World.TestLevel;
 

@@ -1,7 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player;
 
 namespace Quillmoor.Game.World;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player;
 
 namespace Quillmoor.Game.World;

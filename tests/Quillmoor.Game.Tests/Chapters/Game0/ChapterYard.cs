@@ -8,7 +8,6 @@ using Quillmoor.Game.Chapters.Game0;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.Fixtures;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;
 

@@ -2,7 +2,6 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Tests.Core;
 using Quillmoor.Game.Tests.Frontend.Texts;
 

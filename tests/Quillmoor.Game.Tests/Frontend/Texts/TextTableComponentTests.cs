@@ -1,7 +1,6 @@
 using System.Text;
 using Quillmoor.Engine.Services;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Tests.Core;
 
 namespace Quillmoor.Game.Tests.Frontend.Texts;

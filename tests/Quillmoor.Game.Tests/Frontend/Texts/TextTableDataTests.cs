@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Quillmoor.Game.Frontend;
+using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Frontend.Texts;
 

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 public partial class VariblesGlobalText
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>
 /// The wording of each language lives in its own data file shipped inside the game

@@ -1,7 +1,7 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Game.Core;
 
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>
 /// The text-table component: a scene that carries it builds the table when it starts, before any

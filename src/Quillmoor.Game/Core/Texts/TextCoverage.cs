@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>
 /// A translation overwrites the keys from 1 up to <see cref="LastKey"/>; every key above it stays

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>
 /// The process-wide table of player-facing texts. Screens copy a key's current value when they

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>
 /// The English wording of every assigned key. It is laid down first on every build, so any key a

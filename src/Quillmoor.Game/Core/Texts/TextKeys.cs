@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Frontend;
+namespace Quillmoor.Game.Core;
 
 /// <summary>The fixed key numbers of the text table; other screens refer to a text only by its key.</summary>
 public static class TextKeys
