@@ -2,7 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Bench.Shared;
-using Quillmoor.Game.Characters.TestLevel;
+using Quillmoor.Game.TestScenes.Characters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Bench.Characters;

@@ -23,7 +23,7 @@ public static class FrameBench
         int props = int.Parse(Arg(args, "--props") ?? "700", CultureInfo.InvariantCulture);
         float turn = float.Parse(Arg(args, "--turn") ?? "0", CultureInfo.InvariantCulture);
         var size = (Arg(args, "--size") ?? "1280x720").Split('x');
-        if (props > 0 && scene != Game.Frontend.TestScena.TestScenaScene.Name)
+        if (props > 0 && scene != Game.TestScenes.TestScena.TestScenaScene.Name)
         {
             Console.Error.WriteLine("--props adds clutter to the TestScena room only; use --props 0 for other scenes");
             return 2;
@@ -57,7 +57,7 @@ public static class FrameBench
                 // The clutter goes into the showcase room, whose floor it is laid out for.
                 platform.Scenes.Add(options.Scene, s =>
                 {
-                    Game.Frontend.TestScena.TestScenaScene.Build(s);
+                    Game.TestScenes.TestScena.TestScenaScene.Build(s);
                     BenchProps.Add(s, props);
                 });
             },

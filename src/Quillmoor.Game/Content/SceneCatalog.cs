@@ -1,9 +1,9 @@
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Characters.TestLevel;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Characters;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
-using Quillmoor.Game.World.TestLevel;
+using Quillmoor.Game.TestScenes.World;
 
 namespace Quillmoor.Game.Content;
 
@@ -17,8 +17,8 @@ public static class SceneCatalog
         FrontendScenes.Register(scenes);
         scenes.Add(Chapters.Game0.Game0Scene.Name, Chapters.Game0.Game0Scene.Build);
         scenes.Add(Chapters.Game0.Game0WinScene.Name, Chapters.Game0.Game0WinScene.Build);
-        scenes.Add(Frontend.TestScena.TestScenaScene.Name, Frontend.TestScena.TestScenaScene.Build);
-        scenes.Add(Player.TestRoom.PlayerTestRoom.Name, Player.TestRoom.PlayerTestRoom.Build);
+        scenes.Add(TestScenes.TestScena.TestScenaScene.Name, TestScenes.TestScena.TestScenaScene.Build);
+        scenes.Add(TestScenes.PlayerRoom.PlayerTestRoom.Name, TestScenes.PlayerRoom.PlayerTestRoom.Build);
         WorldTestViews.Register(scenes);
     }
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.Content.StandIns;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Core;

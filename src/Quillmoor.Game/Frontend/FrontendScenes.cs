@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.TestScenes.Panels;
 
 namespace Quillmoor.Game.Frontend;
 

@@ -3,7 +3,7 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Characters;
-using Quillmoor.Game.Characters.TestLevel;
+using Quillmoor.Game.TestScenes.Characters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;

@@ -5,7 +5,7 @@ using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
 using Quillmoor.Game.Characters;
-using Quillmoor.Game.Characters.TestLevel;
+using Quillmoor.Game.TestScenes.Characters;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.Core;

@@ -3,7 +3,7 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
-using Quillmoor.Game.Characters.TestLevel;
+using Quillmoor.Game.TestScenes.Characters;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Core;
 

@@ -1,6 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Core;

@@ -4,7 +4,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Content;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Core;

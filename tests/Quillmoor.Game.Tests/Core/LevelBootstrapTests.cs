@@ -3,7 +3,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Core;

@@ -2,7 +2,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 

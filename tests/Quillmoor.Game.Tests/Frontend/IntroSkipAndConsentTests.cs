@@ -132,7 +132,7 @@ public sealed class IntroSkipAndConsentTests
 
     private static void BuildOpening(Scene scene, string variant)
     {
-        Content.Fixtures.TestLevelScene.Build(scene);
+        TestScenes.Level.TestLevelScene.Build(scene);
         var canvas = scene.FindCanvasObject()!;
         foreach (var name in new[] { "GrandMA", "GrandPA", "CameraPromo" }) scene.CreateObject(name);
         var blockV2 = canvas.AddChild("PanelBlockV2").UiFill();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 

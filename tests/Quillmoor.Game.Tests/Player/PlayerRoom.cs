@@ -7,7 +7,7 @@ using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Player;
 using Quillmoor.Game.Player.Movement;
-using Quillmoor.Game.Player.TestRoom;
+using Quillmoor.Game.TestScenes.PlayerRoom;
 
 namespace Quillmoor.Game.Tests.Player;
 

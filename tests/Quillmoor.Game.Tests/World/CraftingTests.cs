@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World;
-using Quillmoor.Game.World.TestLevel;
+using Quillmoor.Game.TestScenes.World;
 
 namespace Quillmoor.Game.Tests.World;
 

@@ -8,7 +8,7 @@ using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Player.Movement;
-using Quillmoor.Game.World.TestLevel;
+using Quillmoor.Game.TestScenes.World;
 
 namespace Quillmoor.Game.Tests.World;
 

@@ -6,7 +6,7 @@ using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Chapters.Game0;
 using Quillmoor.Game.Chapters.Shared;
-using Quillmoor.Game.Content.Fixtures;
+using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Chapters.Game0;

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Rig;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Player;
+
+namespace Quillmoor.Game.TestScenes.PlayerRoom;
+
+/// <summary>
+/// A lit room for trying the player out: walk on boards, flagstones and earth, look about, take,
+/// swap, drop and stash every reusable item, drink the bought drinks, crouch, pull screws and cut
+/// the cable. The level bootstrap runs as in any level.
+/// </summary>
+public static class PlayerTestRoom
+{
+    public const string Name = "PlayerTestRoom";
+
+    /// <summary>The rig's origin at start: on the boards, 0.9 above them, looking north.</summary>
+    public static readonly Vector3 Start = new(-0.5f, PlayerRig.Height / 2f, -4.5f);
+
+    public const float StartPitch = 20f;
+
+    public static void Build(Scene scene)
+    {
+        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
+        TestRoomShell.Build(scene);
+        var canvas = scene.Spawn(LevelHudTemplate.Path);
+        var rig = scene.Spawn(PlayerRig.Path, Start, Quaternion.Identity);
+        // The view starts tilted down onto the stool in front.
+        rig.FindChild("FirstPersonCharacter")!.LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
+        TestRoomProps.Build(scene);
+        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
+    }
+}
