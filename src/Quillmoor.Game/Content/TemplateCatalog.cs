@@ -20,6 +20,10 @@ public static class TemplateCatalog
         WorldTemplates.Register(templates);
         Chapters.Game0.Game0Templates.Register(templates);
         Chapters.Game0.Game0Templates.RegisterMissing(templates);
+        Chapters.Game1.Game1Templates.Register(templates);
+        Chapters.Game2.Game2Templates.Register(templates);
+        Chapters.GameBonus.GameBonusTemplates.Register(templates);
+        Chapters.GameSquid.GameSquidTemplates.Register(templates);
         // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
 

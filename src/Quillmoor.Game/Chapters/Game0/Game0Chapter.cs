@@ -11,7 +11,7 @@ public static class Game0Chapter
         Number = 0,
         WinScene = Game0WinScene.Name,
         Missions = () => (VariblesGlobalText.Text68, VariblesGlobalText.Text70),
-        PoliceEnding = "GameOver/G0Cop",
+        PoliceEnding = Game0Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.Spawning("GameOver/G0CallPolicePhone"),
         DropOffGoal = "/3",
         BodyPickUpMessage = () => VariblesGlobalText.Text3,

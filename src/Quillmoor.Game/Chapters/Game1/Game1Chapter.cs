@@ -27,7 +27,7 @@ public static class Game1Chapter
                 new("gm_tabcode", "SpawnTabCode"),
             ],
         },
-        PoliceEnding = "GameOver/G1Cop",
+        PoliceEnding = Game1Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text109,

@@ -24,7 +24,7 @@ public static class Game2Chapter
                 new("gm_molotok", "SpawnHammer"),
             ],
         },
-        PoliceEnding = "GameOver/G2Cop",
+        PoliceEnding = Game2Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.Spawning("GameOver/G2CallPolicePhone"),
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text3,

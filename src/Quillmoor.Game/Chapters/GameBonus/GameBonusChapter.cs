@@ -23,7 +23,7 @@ public static class GameBonusChapter
             ],
             ShowsGoalAtStart = true,
         },
-        PoliceEnding = "GameOver/GBCop",
+        PoliceEnding = GameBonusTemplates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         HidingBoys = new()

@@ -20,7 +20,7 @@ public static class GameSquidChapter
                 new("gm_hammer_fake", "SpawnHammer"),
             ],
         },
-        PoliceEnding = "GameOver/GS_Cop",
+        PoliceEnding = GameSquidTemplates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text152,
