@@ -8,6 +8,12 @@ public static class Game0Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Game0Scene.Name,
+        Scenes = scenes =>
+        {
+            scenes.Add(Game0Scene.Name, Game0Scene.Build);
+            scenes.Add(Game0WinScene.Name, Game0WinScene.Build);
+        },
+        Templates = Game0Templates.Register,
         Number = 0,
         WinScene = Game0WinScene.Name,
         Missions = () => (VariblesGlobalText.Text68, VariblesGlobalText.Text70),

@@ -10,6 +10,7 @@ public static class Game1Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = Game1Templates.Register,
         Number = 1,
         WinScene = "Game1Win",
         Missions = () => (VariblesGlobalText.Text110, VariblesGlobalText.Text111),

@@ -10,6 +10,7 @@ public static class Game2Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = Game2Templates.Register,
         Number = 2,
         WinScene = "Game2Win",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),

@@ -10,6 +10,7 @@ public static class GameBonusChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = GameBonusTemplates.Register,
         Number = 3,
         WinScene = "GameBonusWin",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),

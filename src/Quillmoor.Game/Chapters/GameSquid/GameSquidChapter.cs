@@ -10,6 +10,7 @@ public static class GameSquidChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = GameSquidTemplates.Register,
         Number = 4,
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()
