@@ -1,5 +1,17 @@
 namespace Quillmoor.Engine.Services;
 
+public enum DataFolderClaim
+{
+    /// <summary>This process holds the folder's lock.</summary>
+    Held,
+
+    /// <summary>Another running game holds it.</summary>
+    InUse,
+
+    /// <summary>The folder or its lock file cannot be made; nobody can be holding it.</summary>
+    Unusable,
+}
+
 /// <summary>
 /// Held by the one game process that uses a data folder: two games on one folder would each write
 /// their own progress over the other's. The system drops the lock when the process ends, however
@@ -13,8 +25,8 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => this.file = file;
 
-    /// <summary>Takes the folder's lock, creating the folder if needed; <paramref name="problem"/> says why it could not.</summary>
-    public static bool TryAcquire(DataFolder folder, out DataFolderLock? held, out string problem)
+    /// <summary>Takes the folder's lock, creating the folder if needed; <paramref name="problem"/> says why it was not taken.</summary>
+    public static DataFolderClaim TryAcquire(DataFolder folder, out DataFolderLock? held, out string problem)
     {
         held = null;
         var path = folder.FilePath(FileName);
@@ -25,17 +37,17 @@ public sealed class DataFolderLock : IDisposable
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             held = new DataFolderLock(file);
             problem = "";
-            return true;
+            return DataFolderClaim.Held;
         }
         catch (IOException error) when (error.GetType() == typeof(IOException) && File.Exists(path))
         {
             problem = $"another Quillmoor is already running on the data folder {folder.Path}; close it first, or give this one its own --data-dir";
-            return false;
+            return DataFolderClaim.InUse;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             problem = $"the data folder {folder.Path} cannot be used ({error.Message})";
-            return false;
+            return DataFolderClaim.Unusable;
         }
     }
 

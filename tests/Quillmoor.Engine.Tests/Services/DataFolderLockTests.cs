@@ -13,24 +13,24 @@ public sealed class DataFolderLockTests : IDisposable
     [Fact]
     public void A_second_game_on_the_same_folder_is_told_why_until_the_first_one_lets_go()
     {
-        Assert.True(DataFolderLock.TryAcquire(Folder, out var first, out _));
+        Assert.Equal(DataFolderClaim.Held, DataFolderLock.TryAcquire(Folder, out var first, out _));
 
-        Assert.False(DataFolderLock.TryAcquire(Folder, out var second, out var problem));
+        Assert.Equal(DataFolderClaim.InUse, DataFolderLock.TryAcquire(Folder, out var second, out var problem));
         Assert.Null(second);
         Assert.Contains("already running on the data folder " + Folder.Path, problem);
 
         first!.Dispose();
-        Assert.True(DataFolderLock.TryAcquire(Folder, out var later, out _));
+        Assert.Equal(DataFolderClaim.Held, DataFolderLock.TryAcquire(Folder, out var later, out _));
         later!.Dispose();
     }
 
     [Fact]
     public void Another_folder_is_another_game()
     {
-        Assert.True(DataFolderLock.TryAcquire(Folder, out var first, out _));
+        Assert.Equal(DataFolderClaim.Held, DataFolderLock.TryAcquire(Folder, out var first, out _));
         using (first)
         {
-            Assert.True(DataFolderLock.TryAcquire(DataFolder.Resolve(temp.File("other")), out var other, out var problem), problem);
+            Assert.Equal(DataFolderClaim.Held, DataFolderLock.TryAcquire(DataFolder.Resolve(temp.File("other")), out var other, out _));
             other!.Dispose();
         }
     }
@@ -40,7 +40,10 @@ public sealed class DataFolderLockTests : IDisposable
     {
         File.WriteAllText(temp.File("blocker"), "");
 
-        Assert.False(DataFolderLock.TryAcquire(DataFolder.Resolve(Path.Combine(temp.File("blocker"), "data")), out _, out var problem));
+        var claim = DataFolderLock.TryAcquire(DataFolder.Resolve(Path.Combine(temp.File("blocker"), "data")), out var held, out var problem);
+
+        Assert.Equal(DataFolderClaim.Unusable, claim);
+        Assert.Null(held);
         Assert.Contains("cannot be used", problem);
     }
 }
