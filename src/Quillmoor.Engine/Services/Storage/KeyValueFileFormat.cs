@@ -32,7 +32,7 @@ internal static class KeyValueFileFormat
     }
 
     /// <summary>
-    /// Reads a whole file; any flaw makes the whole file unusable, named in <paramref name="error"/>.
+    /// Reads a whole file; any flaw makes the whole file unusable, named in <paramref name="error"/>, and yields no entries.
     /// What an editor adds to a hand-edited file, a byte-order mark and CRLF line ends, is no flaw.
     /// </summary>
     public static bool TryRead(byte[] bytes, out List<KeyValuePair<string, StoredValue>> entries, out string error)
@@ -51,6 +51,8 @@ internal static class KeyValueFileFormat
             if (lines[index].Length == 0 && index == lines.Length - 1) break;
             if (!TryReadEntry(lines[index], out var entry))
             {
+                // Whole or nothing: the entries before the flaw are not handed out either.
+                entries = [];
                 error = $"line {index + 1} is malformed";
                 return false;
             }
