@@ -35,9 +35,10 @@ internal static class CloudRecordGen
         (4, Gen.OneOf(Awkward)),
         (1, Gen.String[Gen.Char["0123456789.+-eE!# xN"], 0, 6]));
 
-    /// <summary>The text between the markers: a record the game wrote, or pieces that nearly make one.</summary>
+    /// <summary>The text between the markers: a record the game wrote, one with a single value gone wrong, or pieces that nearly make one.</summary>
     public static readonly Gen<string> RecordText = Gen.Frequency(
         (2, InRange.Select(CloudRecordText.Write)),
+        (4, Gen.Select(InRange, Gen.Int[0, 9], ValueText, OneValueReplaced)),
         (5, Gen.Select(ValueText.Array[0, 12], Gen.Bool, (values, closed) => string.Join('!', values) + (closed ? "!" : ""))),
         (1, Gen.String[Gen.Char["0123456789!.-#"], 0, 40]));
 
@@ -48,6 +49,13 @@ internal static class CloudRecordGen
         (1, RecordText),
         (1, Gen.String[Gen.Char["#!0123456789."], 0, 60]),
         (1, Gen.String));
+
+    private static string OneValueReplaced(SaveRecord record, int index, string value)
+    {
+        var values = CloudRecordText.Write(record).Split(CloudRecordText.Separator);
+        values[index] = value;
+        return string.Join(CloudRecordText.Separator, values);
+    }
 
     private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
 
