@@ -219,6 +219,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     public void A_file_nobody_may_read_keeps_its_progress_and_no_save_writes_over_it()
     {
         // Judged by the file's permissions, which hold for root too (the tests run as root, whom the system would let read it).
+        if (!OperatingSystem.IsLinux()) return;
         const string progress = "quillmoor-store 1\ni\tMoney\t900\n";
         File.WriteAllText(StorePath, progress);
         File.SetUnixFileMode(StorePath, UnixFileMode.None);
