@@ -2,7 +2,7 @@ using Quillmoor.Engine.Behaviours;
 
 namespace Quillmoor.Engine.Scenes;
 
-/// <summary>Scene builders by scene name ("MainMenu", "Game0" …).</summary>
+/// <summary>Scene builders by scene name ("MainMenu" …).</summary>
 public sealed class SceneRegistry
 {
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);

@@ -20,7 +20,7 @@ internal static class ContentLint
         setup.Configure(probe);
 
         foreach (var scene in probe.Scenes.Names.Order(StringComparer.Ordinal))
-            Check(setup, $"scene \"{scene}\"", scene, _ => { }, faults);
+            Check(setup, $"scene \"{scene}\"", scene, _ => { }, faults, checkLevel: true);
 
         foreach (var path in probe.Templates.Paths.Order(StringComparer.Ordinal))
             Check(setup, $"template \"{path}\"", levelForTemplates, host => SpawnAsItsSpawnerWould(host, path), faults);
@@ -34,13 +34,14 @@ internal static class ContentLint
         if (spawned.IsUi) spawned.SetParent(VariblesGlobal._Canvas ?? host.Scene.FindCanvasObject());
     }
 
-    private static void Check(IGameSetup setup, string what, string scene, Action<HeadlessHost> act, List<string> faults)
+    private static void Check(IGameSetup setup, string what, string scene, Action<HeadlessHost> act, List<string> faults, bool checkLevel = false)
     {
         var log = new MemoryLog();
         int found = faults.Count;
         try
         {
             var host = HeadlessHost.Start(setup, scene, services: ServiceSet.ForTests(log: log), beforeLoad: p => p.RethrowFaults = false);
+            if (checkLevel) faults.AddRange(LevelLint.Faults(host.Scene).Select(f => $"{what}: {f}"));
             host.Step();
             int before = host.Platform.FaultCount;
             if (before > 0) faults.Add($"{what}: {before} fault(s) while its scene \"{scene}\" started");

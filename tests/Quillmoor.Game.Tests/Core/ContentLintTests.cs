@@ -1,7 +1,10 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Game.TestScenes.Level;
+using Quillmoor.Game.Chapters.Game1;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.TestScenes.PlayerRoom;
 
 namespace Quillmoor.Game.Tests.Core;
 
@@ -26,6 +29,47 @@ public sealed class ContentLintTests
         Assert.Contains("scene \"Unbuildable\": ContentException: no template \"UI/Missing\"", report);
         Assert.Contains("template \"Broken/Template\": 1 fault(s) in its first frames", report);
         Assert.DoesNotContain("scene \"TestLevel\"", report);
+    }
+
+    [Fact]
+    public void The_lint_reports_a_level_without_a_shell_object_and_a_telephone_point_without_its_view()
+    {
+        var faults = ContentLint.Run(new ShortLevels(), TestLevelScene.Name);
+
+        string report = string.Join("\n", faults);
+        Assert.Contains("scene \"NoShopBox\": level object \"boxShop\" is missing or inactive at load", report);
+        Assert.Contains("scene \"NoHandModel\": level object \"FPS_bat\" of the player's canvas or rig is missing or inactive at load", report);
+        Assert.Contains($"scene \"{Game1Chapter.Scene}\": \"PhoneCallPoint\" carries no PhonePolice", report);
+        Assert.DoesNotContain("scene \"TestLevel\": level object", report);
+        Assert.DoesNotContain("scene \"PlayerTestRoom\": level object", report);
+    }
+
+    /// <summary>Level scenes that each lack one piece of the level contract.</summary>
+    private sealed class ShortLevels : IGameSetup
+    {
+        public void Configure(Platform platform)
+        {
+            GameBoot.Instance.Configure(platform);
+            platform.Scenes.Add("NoShopBox", scene =>
+            {
+                TestLevelScene.Build(scene);
+                scene.Destroy(scene.Find("boxShop"));
+            });
+            platform.Scenes.Add("NoHandModel", scene =>
+            {
+                PlayerTestRoom.Build(scene);
+                scene.Find("FPS_bat")!.SetActive(false);
+            });
+            // A chapter whose boys' calls show through the telephone point's view.
+            platform.Scenes.Add(Game1Chapter.Scene, scene =>
+            {
+                TestLevelScene.Build(scene);
+                scene.CreateObject("PhoneCallPoint");
+                scene.CreateObject("BoyHide").Add(new BoyHide());
+            });
+        }
+
+        public void ResetStatics() => GameBoot.Instance.ResetStatics();
     }
 
     private sealed class BrokenContent : IGameSetup

@@ -25,11 +25,6 @@ public static class StandInTemplates
         ["Objects/BankaEnergy"] = o => GoodsBox(o, 0.12f, 0.22f, 0.12f),
         ["Objects/Ingredient"] = o => GoodsBox(o, 0.25f, 0.18f, 0.2f),
         ["Objects/Bottle"] = o => GoodsBox(o, 0.1f, 0.3f, 0.1f),
-        ["GameOver/G0Cop"] = _ => { },
-        ["GameOver/G1Cop"] = _ => { },
-        ["GameOver/G2Cop"] = _ => { },
-        ["GameOver/GBCop"] = _ => { },
-        ["GameOver/GS_Cop"] = _ => { },
     };
 
     /// <summary>Registers the stand-ins whose paths are still free; returns those paths.</summary>
