@@ -12,8 +12,7 @@ public sealed partial class MePlayer
     /// <param name="World">Null where the level does not carry the item.</param>
     private readonly record struct ItemObjects(SceneObject Hand, SceneObject? World);
 
-    /// <summary>The hand model that shows the item of this name.</summary>
-    public SceneObject HandModelOf(string item) => itemObjects[item].Hand;
+    private SceneObject HandModelOf(string item) => itemObjects[item].Hand;
 
     // Every rig carries every hand model, so a missing one is a content error; a level carries
     // only the world objects of its own items.
