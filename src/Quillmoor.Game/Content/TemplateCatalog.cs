@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Content.StandIns;
 using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Content.UI;
@@ -18,7 +19,7 @@ public static class TemplateCatalog
         FrontendTemplates.Register(templates);
         Boys.BoyTemplates.Register(templates);
         WorldTemplates.Register(templates);
-        Chapters.Game0.Game0Templates.Register(templates);
+        foreach (var chapter in ChapterBook.All) chapter.Templates?.Invoke(templates);
         Rig.PlayerTemplates.Register(templates);
         Audio.SoundTemplates.Register(templates);
         StandInTemplates.Register(templates);

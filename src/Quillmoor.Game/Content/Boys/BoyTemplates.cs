@@ -40,7 +40,7 @@ public static class BoyTemplates
         var drop = root.Add(new BoyDrop { Body = figure.FindChild("Torso") });
         root.Add(new BoxCollider { Size = new Vector3(0.62f, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
-        var rig = figure.FindChild("Rig")!;
+        var rig = figure.RequireChild("Rig");
         foreach (var (joint, centre, radius) in TappableParts)
         {
             var part = Joint(rig, joint);

@@ -4,10 +4,9 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content.StandIns;
 
 /// <summary>
-/// Plain stand-ins for templates whose real builders belong to content not built yet: the police
-/// endings of the later chapters, the end of the evidence search and the red-light game's shot
-/// title. The content lint lists every one still serving; an area that builds one of these paths
-/// takes its line out of here.
+/// Plain stand-ins for templates whose real builders belong to content not built yet: the end
+/// of the evidence search and the red-light game's shot title. The content lint lists every one
+/// still serving; an area that builds one of these paths takes its line out of here.
 /// </summary>
 public static class StandInTemplates
 {
@@ -15,10 +14,6 @@ public static class StandInTemplates
     {
         ["Scenes/GameSquidRedLine/TextShet"] = o => o.Ui(0.5f, 0.5f, 200, 120),
         ["GameOver/G1CameraUlikiFull"] = _ => { },
-        ["GameOver/G1Cop"] = _ => { },
-        ["GameOver/G2Cop"] = _ => { },
-        ["GameOver/GBCop"] = _ => { },
-        ["GameOver/GS_Cop"] = _ => { },
     };
 
     public static void Register(Templates templates)

@@ -26,7 +26,7 @@ public static class PlayerTestRoom
         TestRoomShell.Build(scene);
         var shell = LevelShell.Build(scene, Start, Quaternion.Identity, TestRoomProps.ShopBox, TestRoomProps.CodeSign);
         // The view starts tilted down onto the stool in front.
-        shell.Rig.FindChild("FirstPersonCharacter")!.LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
+        shell.Rig.RequireChild("FirstPersonCharacter").LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
         TestRoomProps.Build(scene, shell);
     }
 }

@@ -39,7 +39,7 @@ public static class WorldTestLevel
         var (body, eye) = WorldTestViews.Aim(start, PlayerRig.Height / 2f + PlayerRig.EyeHeight);
         var shell = LevelShell.Build(scene, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body,
             new Vector3(-1.5f, 0.4f, -9.3f), new Vector3(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f));
-        shell.Rig.FindChild("FirstPersonCharacter")!.LocalRotation = eye;
+        shell.Rig.RequireChild("FirstPersonCharacter").LocalRotation = eye;
         Bootstrap(scene, shell);
         Items(scene);
 
