@@ -68,9 +68,10 @@ internal static class NavGridBuilder
                     last = y;
                     // Headroom is checked from a step up, so that a place by the foot of a step stays
                     // walkable; right above the place itself nothing may stand, or it is the floor
-                    // under a step or a ramp rather than a second layer to walk on.
+                    // under a step or a ramp rather than a second layer to walk on. That probe is a
+                    // hair thin: a riser passing close by the cell's middle does not cover it.
                     var room = WorldShape.Box(new Vector3(wx, y + step + clearanceHalf.Y, wz), Quaternion.Identity, clearanceHalf);
-                    var covered = WorldShape.Box(new Vector3(wx, y + MergeHeight + step * 0.5f, wz), Quaternion.Identity, new Vector3(0.01f, step * 0.5f, 0.01f));
+                    var covered = WorldShape.Box(new Vector3(wx, y + MergeHeight + step * 0.5f, wz), Quaternion.Identity, new Vector3(1e-3f, step * 0.5f, 1e-3f));
                     if (Blocked(covered, candidates, sources) || Blocked(room, candidates, sources)) continue;
                     heights.Add(y);
                     columnOf.Add(col);

@@ -41,6 +41,22 @@ public class StairsNavigationTests
         Assert.True(worst <= 0.2f, $"the feet were {worst:0.00} off the surface at {at}");
     }
 
+    [Fact]
+    public void A_flight_whose_risers_pass_a_hair_from_the_cells_middles_is_still_a_way_up()
+    {
+        // The fixture floor puts the cells' middles at x = 0.125 + 0.25 n; every riser runs 5 mm beside one.
+        var top = Vector3.Zero;
+        var f = PhysicsFixture.Build(s =>
+        {
+            PhysicsFixture.Floor(s);
+            top = Flights.Stairs(s, 0.19f, going: 0.25f, foot: 2.13f);
+        });
+        var path = new NavPath();
+
+        Assert.True(f.Scene.Navigation.CalculatePath(new Vector3(-2f, 0f, 0f), top + new Vector3(2f, 0f, 0f), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+    }
+
     // (what stands on the floor: the bottom and the top of a box)
     [Theory]
     [InlineData(0f, 0.19f)]

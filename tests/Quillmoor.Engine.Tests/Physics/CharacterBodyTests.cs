@@ -133,6 +133,19 @@ public class CharacterBodyTests
         return true;
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void A_lintel_lower_over_the_head_than_a_step_does_not_stop_the_body(float headroom)
+    {
+        // A door frame's lintel across the way, its underside a little above the top of the head.
+        var (_, body) = Level(s => PhysicsFixture.Box(s, "Lintel", new Vector3(2f, 1.8f + headroom + 0.05f, 0), new Vector3(0.16f, 0.1f, 4f)), new Vector3(0, 0.9f, 0));
+        body.Move(new Vector3(0, -0.1f, 0));
+        Walk(body, Vector3.UnitX, 3f, 80);
+        Assert.True(body.Owner.Position.X > 3.5f, $"stopped at {body.Owner.Position}");
+        Assert.Equal(0.9f, body.Owner.Position.Y, 0.02f);
+    }
+
     [Fact]
     public void A_ceiling_is_touched_above()
     {

@@ -14,12 +14,12 @@ internal static class Flights
     public const float Going = 0.28f;
     public const float Landing = 6f;
 
-    /// <summary>A flight of <paramref name="risers"/> risers; its last riser steps onto the upper floor. Returns the top edge.</summary>
-    public static Vector3 Stairs(Scene s, float rise, int risers = 16, float width = 1.2f)
+    /// <summary>A flight of <paramref name="risers"/> risers from <paramref name="foot"/>; its last riser steps onto the upper floor. Returns the top edge.</summary>
+    public static Vector3 Stairs(Scene s, float rise, int risers = 16, float going = Going, float foot = Foot, float width = 1.2f)
     {
         for (int k = 1; k < risers; k++)
-            PhysicsFixture.Box(s, $"Step{k}", new Vector3(Foot + (k - 0.5f) * Going, k * rise / 2f, 0f), new Vector3(Going, k * rise, width));
-        return UpperFloor(s, Foot + (risers - 1) * Going, risers * rise);
+            PhysicsFixture.Box(s, $"Step{k}", new Vector3(foot + (k - 0.5f) * going, k * rise / 2f, 0f), new Vector3(going, k * rise, width));
+        return UpperFloor(s, foot + (risers - 1) * going, risers * rise);
     }
 
     /// <summary>A ramp at <paramref name="degrees"/> up to a floor 1.5 high. Returns the top edge.</summary>
