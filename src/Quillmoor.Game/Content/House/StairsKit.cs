@@ -55,10 +55,12 @@ public static class StairsKit
         return flight;
     }
 
-    // A dark tread board with its nosing over the riser, and the worn red runner held by a brass rod.
+    // A dark tread board with its nosing over the riser worn pale, so that each step's edge
+    // shows from above, and the red runner held down by a brass rod.
     private static void Tread(SceneObject flight, string name, float top, float front, float width)
     {
         Visual(flight, name, new Vector3(0f, top - TreadThickness / 2f, front + Going / 2f - Nosing / 2f), new Vector3(width + 0.02f, TreadThickness, Going + Nosing), HouseLooks.DarkWood);
+        Visual(flight, name + "Edge", new Vector3(0f, top - 0.009f, front - Nosing + 0.02f), new Vector3(width + 0.024f, 0.022f, 0.042f), HouseLooks.PaleWood);
         Visual(flight, name + "Runner", new Vector3(0f, top + 0.004f, front + Going / 2f - Nosing / 2f), new Vector3(RunnerWidth, 0.008f, Going + Nosing), HouseLooks.Rug);
         Riser(flight, name, top, front);
     }
@@ -66,7 +68,7 @@ public static class StairsKit
     private static void Riser(SceneObject flight, string name, float top, float front)
     {
         Visual(flight, name + "RunnerRiser", new Vector3(0f, top - Rise / 2f - TreadThickness / 2f, front - 0.004f), new Vector3(RunnerWidth, Rise - TreadThickness, 0.008f), HouseLooks.Rug);
-        Visual(flight, name + "Rod", new Vector3(0f, top - Rise + 0.012f, front - 0.014f), new Vector3(RunnerWidth + 0.06f, 0.014f, 0.014f), HouseLooks.Brass);
+        Visual(flight, name + "Rod", new Vector3(0f, top - Rise + 0.014f, front - 0.016f), new Vector3(RunnerWidth + 0.08f, 0.022f, 0.022f), HouseLooks.Brass);
     }
 
     // The sloping board along an open side, following the nosings.

@@ -81,7 +81,7 @@ public static class TwoStoreyHouse
         Window(house, "WinLivingS", new Vector3(-2.5f, 1.5f, MinZ), alongX: true, outwards: -1f);
         Window(house, "WinLivingW", new Vector3(MinX, 1.5f, 0f), alongX: false, outwards: -1f);
         Window(house, "WinHallE", new Vector3(MaxX, 1.5f, -2.6f), alongX: false, outwards: 1f);
-        Window(house, "WinLandingE", new Vector3(MaxX, HalfLanding.Y + 1.3f, HalfLanding.Z), alongX: false, outwards: 1f, width: 0.8f, height: 1.4f);
+        Window(house, "WinLandingN", new Vector3(HalfLanding.X, HalfLanding.Y + 1.4f, MaxZ), alongX: true, outwards: 1f, width: 0.7f, height: 1.4f);
         Window(house, "WinGalleryS", new Vector3(3.6f, UpperFloor + 1.5f, MinZ), alongX: true, outwards: -1f);
         Window(house, "WinBackRoomW", new Vector3(MinX, UpperFloor + 1.5f, 1.5f), alongX: false, outwards: -1f);
         Roof(house, top);
@@ -148,6 +148,9 @@ public static class TwoStoreyHouse
         StairsKit.Railing(stairs, "GalleryWest", new Vector3(wellWest, UpperFloor, upperEdge), new Vector3(wellWest, UpperFloor, wellSouth), StairsKit.BalustradeHeight);
         StairsKit.Railing(stairs, "GallerySouth", new Vector3(wellWest, UpperFloor, wellSouth), new Vector3(EastFace, UpperFloor, wellSouth), StairsKit.BalustradeHeight);
 
+        // A bare bulb on the wall over the half-landing lights both flights from above.
+        Lamp(stairs, "LampLanding", new Vector3(EastFace - 0.12f, HalfLanding.Y + 1.9f, HalfLanding.Z - 0.9f), range: 6f, intensity: 1f, pendant: false);
+
         // Under the upper flight, facing the hall: the panelled cupboard nobody opens.
         float underFace = HalfLanding.Z - StairWidth / 2f - 0.01f;
         Visual(stairs, "UnderStairsDoor", new Vector3(3.7f, FloorTop + 0.8f, underFace), new Vector3(0.7f, 1.5f, 0.02f), HouseLooks.DarkWood);
@@ -164,7 +167,7 @@ public static class TwoStoreyHouse
         Furniture.Rug(room, "RugLiving", new Vector3(-2.5f, f, -2.2f), 3.2f, 2.2f);
         Furniture.Table(room, "HallTable", new Vector3(1.45f, f, 0.8f), 90f, 0.9f, 0.45f, 0.8f);
         Furniture.Rug(room, "RugHall", new Vector3(3.4f, f, -2.2f), 1.4f, 3.6f);
-        Lamp(room, "LampHall", new Vector3(3.2f, 2.3f, -1.6f), range: 8f, intensity: 1f);
+        Lamp(room, "LampHall", new Vector3(3.2f, 2.3f, -1.2f), range: 9f, intensity: 1.3f);
         Lamp(room, "LampLiving", new Vector3(-2.5f, 2.3f, -1.5f), range: 8f, intensity: 0.9f);
     }
 
@@ -182,7 +185,7 @@ public static class TwoStoreyHouse
 
         // The gallery.
         Furniture.Chest(room, "GalleryChest", new Vector3(4.9f, f, -4.5f), 0f, 1f);
-        Lamp(room, "LampStairwell", new Vector3((WellMin.X + WellMax.X) / 2f, f + 2.1f, (WellMin.Y + WellMax.Y) / 2f), range: 9f, intensity: 1.1f);
+        Lamp(room, "LampStairwell", new Vector3((WellMin.X + WellMax.X) / 2f, f + 2.1f, (WellMin.Y + WellMax.Y) / 2f), range: 10f, intensity: 1.4f);
         Lamp(room, "LampGallery", new Vector3(2.4f, f + 2.3f, -2.4f), range: 6f, intensity: 0.7f);
     }
 

@@ -31,10 +31,10 @@ public static class TwoStoreyTestLevel
 
     public static readonly IReadOnlyDictionary<string, WorldTestViews.View> Views = new Dictionary<string, WorldTestViews.View>
     {
-        ["foot"] = new(new(2.9f, TwoStoreyHouse.FloorTop, -0.9f), new(5.1f, 1.2f, 2.9f)),
-        ["landing"] = new(new(5.15f, TwoStoreyHouse.HalfLanding.Y, 4.35f), new(5.2f, 0.3f, 1f)),
+        ["foot"] = new(new(4.2f, TwoStoreyHouse.FloorTop, -1.5f), new(5.2f, 1.1f, 2.6f)),
+        ["landing"] = new(new(5.45f, TwoStoreyHouse.HalfLanding.Y, 4.55f), new(5.0f, 0.2f, 0.2f)),
         ["landing-up"] = new(new(5.25f, TwoStoreyHouse.HalfLanding.Y, 4.05f), new(2.4f, 3.6f, 4.3f)),
-        ["gallery"] = new(new(1.9f, TwoStoreyHouse.UpperFloor, 0.9f), new(4.8f, 1.2f, 3.4f)),
+        ["gallery"] = new(new(5.3f, TwoStoreyHouse.UpperFloor, -0.6f), new(3.0f, 2.9f, 4.2f)),
     };
 
     /// <summary>"TwoStoreyTest" with the player in the hall, and "TwoStoreyTest@view" for every view.</summary>
@@ -48,7 +48,7 @@ public static class TwoStoreyTestLevel
     public static void Build(Scene scene, WorldTestViews.View? view = null)
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
-        scene.Environment.Ambient = new Color32(30, 28, 36);
+        scene.Environment.Ambient = new Color32(40, 36, 44);
         var ground = scene.CreateObject("Land").At(0f, -0.1f, 0f);
         ground.Add(new MeshRenderer(Mesh.Box(40f, 0.2f, 40f), HouseLooks.Dirt));
         ground.Add(new BoxCollider { Size = new Vector3(40f, 0.2f, 40f) });
@@ -87,6 +87,7 @@ public static class TwoStoreyTestLevel
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
             .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
+        scene.CreateObject("NoAdvertising").Add(new NoAdvertising());
         scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
     }
 }
