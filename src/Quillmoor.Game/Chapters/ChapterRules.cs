@@ -1,3 +1,5 @@
+using Quillmoor.Engine.Scenes;
+
 namespace Quillmoor.Game.Chapters;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed record ChapterRules
 {
     /// <summary>The scene the chapter plays in ("Game0", "halloween" …).</summary>
     public required string Scene { get; init; }
+
+    /// <summary>Registers the chapter's scenes (its level and its closing scene) by name.</summary>
+    public Action<SceneRegistry>? Scenes { get; init; }
+
+    /// <summary>Registers the chapter's own templates (its police ending, its props).</summary>
+    public Action<Templates>? Templates { get; init; }
 
     /// <summary>The `SelectChapter` value the chapter list writes for it; null for a scene the list does not offer.</summary>
     public int? Number { get; init; }

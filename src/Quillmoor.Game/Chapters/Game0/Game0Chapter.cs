@@ -8,10 +8,16 @@ public static class Game0Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Game0Scene.Name,
+        Scenes = scenes =>
+        {
+            scenes.Add(Game0Scene.Name, Game0Scene.Build);
+            scenes.Add(Game0WinScene.Name, Game0WinScene.Build);
+        },
+        Templates = Game0Templates.Register,
         Number = 0,
         WinScene = Game0WinScene.Name,
         Missions = () => (VariblesGlobalText.Text68, VariblesGlobalText.Text70),
-        PoliceEnding = "GameOver/G0Cop",
+        PoliceEnding = Game0Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.Spawning("GameOver/G0CallPolicePhone"),
         DropOffGoal = "/3",
         BodyPickUpMessage = () => VariblesGlobalText.Text3,

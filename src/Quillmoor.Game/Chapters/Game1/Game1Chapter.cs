@@ -10,6 +10,7 @@ public static class Game1Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = Game1Templates.Register,
         Number = 1,
         WinScene = "Game1Win",
         Missions = () => (VariblesGlobalText.Text110, VariblesGlobalText.Text111),
@@ -27,7 +28,7 @@ public static class Game1Chapter
                 new("gm_tabcode", "SpawnTabCode"),
             ],
         },
-        PoliceEnding = "GameOver/G1Cop",
+        PoliceEnding = Game1Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text109,

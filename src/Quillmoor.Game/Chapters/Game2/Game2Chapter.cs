@@ -10,6 +10,7 @@ public static class Game2Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = Game2Templates.Register,
         Number = 2,
         WinScene = "Game2Win",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
@@ -24,7 +25,7 @@ public static class Game2Chapter
                 new("gm_molotok", "SpawnHammer"),
             ],
         },
-        PoliceEnding = "GameOver/G2Cop",
+        PoliceEnding = Game2Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.Spawning("GameOver/G2CallPolicePhone"),
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text3,

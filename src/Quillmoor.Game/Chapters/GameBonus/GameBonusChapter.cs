@@ -10,6 +10,7 @@ public static class GameBonusChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = GameBonusTemplates.Register,
         Number = 3,
         WinScene = "GameBonusWin",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
@@ -23,7 +24,7 @@ public static class GameBonusChapter
             ],
             ShowsGoalAtStart = true,
         },
-        PoliceEnding = "GameOver/GBCop",
+        PoliceEnding = GameBonusTemplates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         HidingBoys = new()

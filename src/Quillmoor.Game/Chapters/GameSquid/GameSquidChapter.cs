@@ -10,6 +10,7 @@ public static class GameSquidChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Templates = GameSquidTemplates.Register,
         Number = 4,
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()
@@ -20,7 +21,7 @@ public static class GameSquidChapter
                 new("gm_hammer_fake", "SpawnHammer"),
             ],
         },
-        PoliceEnding = "GameOver/GS_Cop",
+        PoliceEnding = GameSquidTemplates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,
         DropOffGoal = "/4",
         BodyPickUpMessage = () => VariblesGlobalText.Text152,

@@ -7,10 +7,9 @@ using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.House;
-using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Content.World;
-using Quillmoor.Game.Core;
 using Quillmoor.Game.TestScenes.TestScena;
 using Quillmoor.Game.TestScenes.World;
 
@@ -47,7 +46,6 @@ public static class TwoStoreyTestLevel
 
     public static void Build(Scene scene, WorldTestViews.View? view = null)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         scene.Environment.Ambient = new Color32(40, 36, 44);
         var ground = scene.CreateObject("Land").At(0f, -0.1f, 0f);
         ground.Add(new MeshRenderer(Mesh.Box(40f, 0.2f, 40f), HouseLooks.Dirt));
@@ -56,13 +54,12 @@ public static class TwoStoreyTestLevel
         Doors(scene);
         if (scene.Find("LampBackRoom") is { } lamp) lamp.Add(new LampFlicker { BaseIntensity = 0.7f });
 
-        var canvas = scene.Spawn(LevelHudTemplate.Path);
         var start = view ?? new WorldTestViews.View(TwoStoreyHouse.Hall, TwoStoreyHouse.StairFoot + new Vector3(0f, 1.2f, 1f));
-        float eye = PlayerRig.Height / 2f + PlayerRig.EyeHeight;
-        var (body, look) = WorldTestViews.Aim(start, eye);
-        var rig = scene.Spawn(PlayerRig.Path, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body);
-        rig.FindChild("FirstPersonCharacter")!.LocalRotation = look;
-        Bootstrap(scene, canvas);
+        var (body, eye) = WorldTestViews.Aim(start, PlayerRig.Height / 2f + PlayerRig.EyeHeight);
+        var shell = LevelShell.Build(scene, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body,
+            new Vector3(5.3f, TwoStoreyHouse.FloorTop + 0.4f, -4.3f), new Vector3(TwoStoreyHouse.PartitionX + 0.09f, 1.8f, -3.6f), codeSignYaw: -90f);
+        shell.Rig.RequireChild("FirstPersonCharacter").LocalRotation = eye;
+        Bootstrap(scene, shell);
 
         var boy = CharacterBuilder.Boy(scene, BoyName, TwoStoreyHouse.LivingRoom, CharacterLooks.Boys[0], new StairsClimber { Above = BoyAbove });
         boy.Get<Engine.Navigation.NavAgent>()!.Speed = 2.5f;
@@ -77,17 +74,15 @@ public static class TwoStoreyTestLevel
         DoorKit.Door(scene, "BackRoomDoor", new Vector3(TwoStoreyHouse.PartitionX, TwoStoreyHouse.UpperFloor, TwoStoreyHouse.BackRoomDoorway.From + 0.1f), -90f, new DoorSetup { Angle = inwards });
     }
 
-    private static void Bootstrap(Scene scene, SceneObject canvas)
+    private static void Bootstrap(Scene scene, LevelShell shell)
     {
-        scene.CreateObject("boxShop").At(5.3f, TwoStoreyHouse.FloorTop + 0.4f, -4.3f)
+        shell.ShopBox
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), HouseLooks.PaleWood))
             .With(new BoxCollider { Size = new Vector3(0.8f) });
-        scene.CreateObject("textcode").At(TwoStoreyHouse.PartitionX + 0.09f, 1.8f, -3.6f).Turned(0f, -90f)
-            .With(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
+        shell.CodeSign.Add(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
             .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
         scene.CreateObject("NoAdvertising").Add(new NoAdvertising());
-        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
     }
 }
