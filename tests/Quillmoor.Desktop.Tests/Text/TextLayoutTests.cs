@@ -78,6 +78,31 @@ public sealed class TextLayoutTests : IDisposable
         Assert.True(one < two, "12 must not be drawn as 21");
     }
 
+    // The shop's count lines and the back button: the sign reads first, so it stands rightmost,
+    // and the "<<" of "back" turns to point the way an Arabic reader goes back.
+    [Theory]
+    [InlineData("+1 مشروب", new[] { '+', '1' })]
+    [InlineData("+1 علبة مكونات", new[] { '+', '1' })]
+    [InlineData("<< رجوع", new[] { '>', '>' })]
+    [InlineData("1. لا تسمح لأحد بالاتصال بالشرطة.", new[] { '1', '.' })]
+    public void Signs_and_numbers_that_open_an_arabic_line_stand_at_its_right(string text, char[] fromTheRight)
+    {
+        var block = layout.Layout(text, 40, 0, false, TextAlign.Left);
+        var rightmost = block.Glyphs.OrderByDescending(g => g.X).Take(fromTheRight.Length).Select(g => (char)g.Codepoint);
+        Assert.Equal(fromTheRight, rightmost);
+    }
+
+    [Fact]
+    public void Each_paragraph_takes_its_own_direction_and_alignment()
+    {
+        var block = layout.Layout("Start\nابدأ\n12 / 15", 40, 600, false, TextAlign.Left);
+        var lines = block.Glyphs.GroupBy(g => g.Baseline).OrderBy(l => l.Key).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.True(lines[0].Min(g => g.X) < 1, "the Latin line starts at the left");
+        Assert.True(lines[1].Max(g => g.X) > 550, "the Arabic line starts at the right");
+        Assert.True(lines[2].Min(g => g.X) < 1, "a line of numbers alone reads left to right");
+    }
+
     [Fact]
     public void Right_to_left_paragraphs_start_at_the_right_edge()
     {
