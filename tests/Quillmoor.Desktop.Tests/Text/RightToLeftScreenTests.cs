@@ -19,10 +19,7 @@ public sealed class RightToLeftScreenTests : IDisposable
 {
     private const int Width = 1280, Height = 720;
 
-    private readonly FontSet fonts = new(FontLocator.Find(), new MemoryLog());
-    private readonly TextLayout layout;
-
-    public RightToLeftScreenTests() => layout = new TextLayout(fonts);
+    private readonly RealFonts fonts = new();
 
     public void Dispose() => fonts.Dispose();
 
@@ -96,7 +93,7 @@ public sealed class RightToLeftScreenTests : IDisposable
         var text = obj.Get<UiText>()!;
         var box = CanvasLayout.PixelRect(obj, Width, Height)!.Value;
         float em = text.FontSize * CanvasOf(obj).ScaleFactor(Width, Height);
-        return (text.Text, layout.Layout(text.Text, em, box.Size.X, text.Bold, text.Align), box);
+        return (text.Text, fonts.Layout.Layout(text.Text, em, box.Size.X, text.Bold, text.Align), box);
     }
 
     private static Engine.UI.Canvas CanvasOf(SceneObject obj)

@@ -7,12 +7,11 @@ namespace Quillmoor.Desktop.Tests.Text;
 /// <summary>Layout with the real system fonts (no window needed): wrapping, CJK breaks, hangul in its own face, and Arabic joined and set right to left.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
-    private readonly FontSet fonts = new(FontLocator.Find(), new MemoryLog());
-    private readonly TextLayout layout;
+    private readonly RealFonts real = new();
+    private FontSet fonts => real.Fonts;
+    private TextLayout layout => real.Layout;
 
-    public TextLayoutTests() => layout = new TextLayout(fonts);
-
-    public void Dispose() => fonts.Dispose();
+    public void Dispose() => real.Dispose();
 
     [Fact]
     public void The_fonts_for_every_script_are_installed_and_found()

@@ -23,13 +23,7 @@ public sealed class MenuIntroSkipTests
 
         // At 1280×720 the red Start button fills x 807 … 1207, y 207 … 305.
         var png = PngPicture.Load(dir.File("shot.png"));
-        int red = 0;
-        for (int y = 215; y < 300; y += 2)
-        for (int x = 815; x < 1200; x += 2)
-        {
-            var (r, g, b) = png.Pixel(x, y);
-            if (r > 120 && g < 60 && b < 60) red++;
-        }
-        Assert.True(red > 4000, $"only {red} red pixels where the Start button shows");
+        int red = png.Count(815, 215, 1200, 300, MenuShots.ButtonRed);
+        Assert.True(red > 16000, $"only {red} red pixels where the Start button shows");
     }
 }

@@ -17,21 +17,10 @@ public sealed class RightToLeftScreenshotTests
         // at y 195 … 230 and the two additional ones at y 360 … 420, in pale ink on the dark card.
         foreach (var (top, bottom) in new[] { (195, 230), (360, 420) })
         {
-            int left = PaleInk(png, 253, 560, top, bottom), right = PaleInk(png, 720, 1027, top, bottom);
+            int left = png.Count(253, top, 560, bottom, MenuShots.PaleInk), right = png.Count(720, top, 1027, bottom, MenuShots.PaleInk);
             Assert.True(right > 300, $"rows {top} … {bottom}: only {right} ink pixels at the right end");
             Assert.True(left < right / 20, $"rows {top} … {bottom}: {left} ink pixels at the left end against {right} at the right");
         }
     }
 
-    private static int PaleInk(PngPicture png, int x0, int x1, int y0, int y1)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-        for (int x = x0; x < x1; x++)
-        {
-            var (r, g, b) = png.Pixel(x, y);
-            if (r > 150 && g > 140 && b > 120) n++;
-        }
-        return n;
-    }
 }
