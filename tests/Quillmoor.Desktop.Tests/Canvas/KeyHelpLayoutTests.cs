@@ -1,6 +1,7 @@
 using Quillmoor.Desktop.Canvas;
 using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Tests.Text;
+using Quillmoor.Desktop.Tests.Content;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Services;
@@ -13,6 +14,7 @@ namespace Quillmoor.Desktop.Tests.Canvas;
 /// The F1 key help laid out with the real fonts over the real screens, built headless: two
 /// columns that read as a table, on screen, and off every button and stick of the screen.
 /// </summary>
+[Collection(GameHostCollection.Name)]
 public sealed class KeyHelpLayoutTests : IDisposable
 {
     private readonly RealFonts fonts = new();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Quillmoor.Desktop.Tests.Content;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
@@ -15,6 +16,7 @@ namespace Quillmoor.Desktop.Tests.Text;
 /// every line reads from the right in the text's own order, numbers and "+" at its start, and
 /// stands against the box's right edge where the box is aligned to the reading start.
 /// </summary>
+[Collection(GameHostCollection.Name)]
 public sealed class RightToLeftScreenTests : IDisposable
 {
     private const int Width = 1280, Height = 720;
