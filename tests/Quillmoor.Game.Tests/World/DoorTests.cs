@@ -189,12 +189,12 @@ public sealed class DoorTests
         Assert.False(door.Open);
         Assert.Equal(2, level.Played("SoundDoor2"));
 
-        // Both taps started a routine; each closes the door once when the player leaves.
+        // Both taps asked for the door to close behind him; it closes, with its sound, once.
         level.StandAt(level.Rig.Position + new Vector3(0f, 0f, -3f)).Step(2);
         Assert.False(door.Open);
-        Assert.Equal(4, level.Played("SoundDoor2"));
+        Assert.Equal(3, level.Played("SoundDoor2"));
         level.Wait(1f);
-        Assert.Equal(4, level.Played("SoundDoor2"));
+        Assert.Equal(3, level.Played("SoundDoor2"));
     }
 
     // (door, bot has a boy record, pushed open)
