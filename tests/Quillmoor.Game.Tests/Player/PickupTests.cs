@@ -101,6 +101,27 @@ public sealed class PickupTests
         Assert.Equal(0f, VariblesGlobal.ClickBackPack);
     }
 
+    [Fact]
+    public void Stashing_again_while_the_icon_still_pulses_leaves_it_its_own_size()
+    {
+        var room = PlayerRoom.Start();
+        var icon = room.Object("IcoBackPack");
+        var ownSize = icon.Rect!.SizeDelta;
+
+        room.Host.Click("IcoBackPack");
+        room.TakeByTap("gm_axe");
+        room.Host.StepSeconds(0.4f);
+        room.Host.Click("IcoBackPack");
+        room.Host.StepSeconds(0.3f);
+        Assert.NotEqual(ownSize, icon.Rect!.SizeDelta);
+        room.Host.Click("IcoBackPack");
+        room.TakeByTap("gm_axe");
+
+        room.Host.StepSeconds(2.5f);
+        Assert.False(icon.Has<Game.Frontend.ChangeSizeImg>());
+        Assert.Equal(ownSize, icon.Rect!.SizeDelta);
+    }
+
     [Theory]
     [InlineData("gm_wood", "Saw", false)]
     [InlineData("gm_Saw", "Saw", false)]
