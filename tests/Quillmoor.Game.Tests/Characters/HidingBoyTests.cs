@@ -118,6 +118,20 @@ public sealed class HidingBoyTests
         Assert.Equal(afterHiding, level.Exists("BoyHideGhost"));
     }
 
+    [Fact]
+    public void In_easy_mode_the_hint_shows_when_a_later_made_boy_hides_too()
+    {
+        // "BoyHide" is made first and hides the hint; "BoyHide2" is the one who reaches his point.
+        using var level = new CharacterLevel("Game1", 3, keep: new[] { "BoyHide", "BoyHide2" });
+        level.PlacePlayer(new Vector3(6f, 0f, 12f));
+        level.Step();
+        Assert.False(level.Exists("BoyHideGhost"));
+
+        level.RunUntil(() => level.Record("BoyHide2").State == BotState.Hidden, 5f, "hiding");
+        Assert.NotEqual(BotState.Hidden, level.Record("BoyHide").State);
+        Assert.True(level.Exists("BoyHideGhost"));
+    }
+
     [Theory]
     [InlineData(1, 6)]
     [InlineData(2, 0)]
