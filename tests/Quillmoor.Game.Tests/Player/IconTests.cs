@@ -164,6 +164,28 @@ public sealed class IconTests
         Assert.Equal("Canvas", room.Object(panel).Parent!.Name);
     }
 
+    [Theory]
+    [InlineData("Settings", "PanelSetup")]
+    [InlineData("Task", "PanelTaskGame")]
+    public void While_a_panel_covers_the_screen_the_action_keys_do_not_reach_the_icons_behind_it(string key, string panel)
+    {
+        var room = PlayerRoom.Start();
+        room.Hold("Bat");
+        room.Host.PressAction(key);
+        Assert.Equal(1, VariblesGlobal.BlockScreebObjM);
+
+        foreach (var action in new[] { "Attack", "Drop", "Crouch", "Task" }) room.Host.PressAction(action);
+        Assert.Equal(("Bat", 0, true), (VariblesGlobal.SelectObject, VariblesGlobal.IcoPunch, VariblesGlobal.MeRun));
+        Assert.True(room.Shows("FPS_bat"));
+        Assert.Single(room.Scene.FindIncludingInactive(panel), o => !o.IsRemoved);
+
+        // The panel's own back key still works, and with it gone the keys reach the icons again.
+        room.Host.PressAction("Settings");
+        Assert.False(room.Shows(panel));
+        room.Host.PressAction("Drop");
+        Assert.Equal("", VariblesGlobal.SelectObject);
+    }
+
     [Fact]
     public void A_knocked_down_player_cannot_strike()
     {
