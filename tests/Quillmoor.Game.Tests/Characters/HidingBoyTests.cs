@@ -77,7 +77,7 @@ public sealed class HidingBoyTests
         Assert.True(level.Log.Contains("State = 70, Run to Phone"));
         if (call is not null) Assert.Equal(1, level.Spawned(call));
         Assert.Equal(view, level.Exists("PhoneCallView"));
-        float calledAt = level.Time;
+        double calledAt = level.Time;
 
         level.RunUntil(() => level.Record("BoyHide").State == BotState.PoliceCalled, 6f, "the police");
         Assert.InRange(level.Time - calledAt, BoyHide.PoliceDelay - 0.05f, BoyHide.PoliceDelay + 0.05f);

@@ -17,7 +17,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
     public const string ClosingScene = "finalhalloween";
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public int State;
     public SceneObject? _Grand;
 
@@ -37,7 +37,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>Tries the red key; it is not used up.</summary>
