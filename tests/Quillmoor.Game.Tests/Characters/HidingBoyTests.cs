@@ -80,12 +80,16 @@ public sealed class HidingBoyTests
         double calledAt = level.Time;
 
         level.RunUntil(() => level.Record("BoyHide").State == BotState.PoliceCalled, 6f, "the police");
-        Assert.InRange(level.Time - calledAt, BoyHide.PoliceDelay - 0.05f, BoyHide.PoliceDelay + 0.05f);
+        Assert.InRange(level.Time - calledAt, 5f - 0.05f, 5f + 0.05f);
         if (police is not null) Assert.Equal(1, level.Spawned(police));
         level.StepSeconds(2f);
         Assert.Equal(BotState.PoliceCalled, level.Record("BoyHide").State);
-        Assert.Equal(police is null ? 0 : 1, police is null ? 0 : level.Spawned(police));
+        // Once, and only the scene's own: no other chapter's police, and none where the scene has none.
+        Assert.Equal(police is null ? 0 : 1, PoliceTemplates.Sum(level.Spawned));
     }
+
+    private static readonly string[] PoliceTemplates =
+        { "GameOver/G0Cop", "GameOver/G1Cop", "GameOver/G2Cop", "GameOver/GBCop", "GameOver/GS_Cop" };
 
     [Fact]
     public void Without_a_telephone_point_the_boy_says_so_and_walks_to_his_hide_point()

@@ -33,7 +33,8 @@ public sealed class IconTests
 
         var velocity = bomb.Get<RigidBody>()!.Velocity;
         float mass = bomb.Get<RigidBody>()!.Mass;
-        Assert.InRange(Vector3.Dot(velocity, view), IcoPunch.ThrowForce / 60f / mass - 0.5f, IcoPunch.ThrowForce / 60f / mass + 0.5f);
+        // A push of 500 for one physics step of a sixtieth.
+        Assert.InRange(Vector3.Dot(velocity, view), 500f / 60f / mass - 0.5f, 500f / 60f / mass + 0.5f);
     }
 
     [Fact]
