@@ -83,7 +83,7 @@ internal sealed class CharacterMover
         var box = shape.Bounds().Swept(motion).Grown(stepUp + skin * 4f + 0.05f);
         physics.Candidates(box, scratch);
         foreach (var c in scratch)
-            if (c.IsLive && !c.IsTrigger && !body.IsOwnPart(c)) nearby.Add(c);
+            if (c.IsLive && !c.IsTrigger && c.StopsWalkingBody && !body.IsOwnPart(c)) nearby.Add(c);
     }
 
     private void Depenetrate(ref Vector3 center, in WorldShape shape)

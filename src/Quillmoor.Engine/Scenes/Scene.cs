@@ -67,6 +67,10 @@ public sealed partial class Scene
     /// <summary>The first active, not removed object with exactly this name, or null.</summary>
     public SceneObject? Find(string name) => byName.FirstActive(name);
 
+    /// <summary>Like <see cref="Find"/>, for a builder whose object must be there: a missing one is a content error naming it.</summary>
+    public SceneObject Require(string name) =>
+        Find(name) ?? throw new ContentException($"scene \"{Name}\" needs an active object \"{name}\", and has none");
+
     /// <summary>Every active, not removed object with this tag, in creation order.</summary>
     public List<SceneObject> FindAllWithTag(string tag) => byTag.AllActive(tag);
 

@@ -137,6 +137,10 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>Like <see cref="FindChild"/>, for a part that must be there: a missing one is a content error naming it.</summary>
+    public SceneObject RequireChild(string childName) =>
+        FindChild(childName) ?? throw new ContentException($"\"{Path}\" has no part \"{childName}\"");
+
     /// <summary>A direct child by position in the child list.</summary>
     public SceneObject Child(int index) => children[index];
 

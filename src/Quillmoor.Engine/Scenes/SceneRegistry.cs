@@ -2,7 +2,7 @@ using Quillmoor.Engine.Behaviours;
 
 namespace Quillmoor.Engine.Scenes;
 
-/// <summary>Scene builders by scene name ("MainMenu", "Game0" …).</summary>
+/// <summary>Scene builders by scene name ("MainMenu" …).</summary>
 public sealed class SceneRegistry
 {
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
@@ -22,7 +22,6 @@ public sealed class SceneRegistry
     internal Action<Scene> Get(string name)
     {
         if (builders.TryGetValue(name, out var b)) return b;
-        string? nearest = builders.Keys.OrderBy(k => Templates.Levenshtein(name, k)).FirstOrDefault();
-        throw new ContentException($"no scene \"{name}\"{(nearest is null ? "" : $" (nearest registered: \"{nearest}\")")}");
+        throw new ContentException($"no scene \"{name}\"{NearestName.Hint(name, builders.Keys)}");
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -52,14 +53,7 @@ public sealed class BoyDrop : Behaviour, ITapHandler
 
     public void TakeObject()
     {
-        var message = VariblesGlobal.sceneName switch
-        {
-            "Game0" or "Game2" => VariblesGlobalText.Text3,
-            "Game1" => VariblesGlobalText.Text109,
-            "GameSquid" => VariblesGlobalText.Text152,
-            _ => null,
-        };
-        if (message is not null) InfoBox.Show(this, message);
+        if (ChapterBook.Current.BodyPickUpMessage is { } message) InfoBox.Show(this, message());
         VariblesGlobal.MatGlobal = Mat;
         VariblesGlobal.SelectObject = "Boy";
         Owner.SetActive(false);

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Navigation;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 
@@ -37,16 +38,7 @@ public sealed class BoyHide : HidingBoy
         bValue.State = BotState.Free;
     }
 
-    protected override void SetHiddenDistances(string scene)
-    {
-        switch (scene)
-        {
-            case "Game0" or "Game1": DistansePoint = 4f; break;
-            case "Game2": DistanseRun = 10f; DistansePoint = 5.3f; break;
-            case "GameBonus": DistanseRun = 7f; DistansePoint = 7f; break;
-            case "GameSquid": DistanseRun = 6f; DistansePoint = 6f; break;
-        }
-    }
+    protected override HideDistances? HiddenDistances(HidingBoyRules rules) => rules.BoyHideHidden;
 
     // The dog's hold (4) has no step here: he walks on to where he was going.
     protected override void OtherState(int state)
@@ -93,12 +85,9 @@ public sealed class BoyHide : HidingBoy
     {
         VariblesGlobal.GameOver = 1;
         SetAnimate("idle");
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game0": Spawn("GameOver/G0CallPolicePhone"); break;
-            case "Game1" or "GameBonus" or "GameSquid": PhoneCallPoint?.Get<PhonePolice>()?.ShowCamera(); break;
-            case "Game2": Spawn("GameOver/G2CallPolicePhone"); break;
-        }
+        var call = ChapterBook.Current.PoliceCall;
+        if (call.Template is { } scene) Spawn(scene);
+        if (call.ShowsPhoneCamera) PhoneCallPoint?.Get<PhonePolice>()?.ShowCamera();
         InfoBox.Show(this, VariblesGlobalText.Text34);
         bValue.State = BotState.WaitingForPolice;
     }
@@ -107,16 +96,7 @@ public sealed class BoyHide : HidingBoy
     {
         TimerCallPolice -= Time.DeltaTime;
         if (TimerCallPolice > 0f) return;
-        var police = VariblesGlobal.sceneName switch
-        {
-            "Game0" => "GameOver/G0Cop",
-            "Game1" => "GameOver/G1Cop",
-            "Game2" => "GameOver/G2Cop",
-            "GameBonus" => "GameOver/GBCop",
-            "GameSquid" => "GameOver/GS_Cop",
-            _ => null,
-        };
-        if (police is not null) Spawn(police);
+        if (ChapterBook.Current.PoliceEnding is { } police) Spawn(police);
         bValue.State = BotState.PoliceCalled;
     }
 

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -12,9 +13,7 @@ public sealed class BoyHide2 : HidingBoy
 
     protected override void AfterCreation()
     {
-        if (VariblesGlobal.sceneName != "GameSquid") return;
-        DistansePoint = 40f;
-        DistanseRun = 40f;
+        if (ChapterBook.Current.HidingBoys.BoyHide2AtCreation is { } distances) Take(distances);
     }
 
     protected override void FirstSighting()
@@ -31,16 +30,7 @@ public sealed class BoyHide2 : HidingBoy
         SetDestination(ToGo);
     }
 
-    protected override void SetHiddenDistances(string scene)
-    {
-        switch (scene)
-        {
-            case "Game0" or "Game1": DistansePoint = 4f; break;
-            case "Game2": DistanseRun = 10f; DistansePoint = 9f; break;
-            case "GameBonus": DistanseRun = 17f; DistansePoint = 17f; break;
-            case "GameSquid": DistanseRun = 40f; DistansePoint = 40f; break;
-        }
-    }
+    protected override HideDistances? HiddenDistances(HidingBoyRules rules) => rules.BoyHide2Hidden;
 
     // The dog holds him where he stands, crouched, until something else is written into his record.
     protected override void OtherState(int state)

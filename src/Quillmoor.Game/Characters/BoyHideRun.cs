@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -23,13 +24,7 @@ public sealed class BoyHideRun : RunningBoy
     protected override void Create()
     {
         BeginCreation();
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game0": Start("HideRunPoint" + Rng.RangeInclusive(1, 4), 20, 30); break;
-            case "Game1": Start("HideRunPointYu5", 10, 20); break;
-            case "Game2": Start("HideRunPointFirst", 10, 20); break;
-            case "GameBonus" or "GameSquid": Start("HideRunPoint3", 20, 30); break;
-        }
+        if (ChapterBook.Current.BoyHideRun is { } start) Start(start);
         FindOwnParts();
         CollectPoints("HideRunPoint", "HideRunPoint");
         BoyHideRunGhost = FindGhost("BoyHideRunGhost");
@@ -37,11 +32,12 @@ public sealed class BoyHideRun : RunningBoy
     }
 
     // Grandpa is heard from farther away.
-    private void Start(string firstPoint, int runForGranny, int point)
+    private void Start(BoyHideRunRules start)
     {
-        ToGo = Find(firstPoint);
-        DistanseRun = VariblesGlobal.SelectCharacter == 1 ? runForGranny : runForGranny + GrandpaExtraRun;
-        DistansePoint = point;
+        var points = start.FirstPoints;
+        ToGo = Find(points.Count == 1 ? points[0] : points[Rng.RangeInclusive(1, points.Count) - 1]);
+        DistanseRun = VariblesGlobal.SelectCharacter == 1 ? start.RunForGranny : start.RunForGranny + GrandpaExtraRun;
+        DistansePoint = start.Point;
     }
 
     /// <summary>Inside a spot his agent is off; then only his position is set.</summary>
@@ -107,11 +103,10 @@ public sealed class BoyHideRun : RunningBoy
     private void State50()
     {
         MovementAnimation("hide");
-        switch (VariblesGlobal.sceneName)
+        switch (ChapterBook.Current.BoyHideRun?.Wake)
         {
-            case "Game0" or "Game1": bValue.State = BotState.Free; break;
-            case "GameBonus": StartWhenPlayerWithin(25f); break;
-            case "GameSquid": StartWhenPlayerWithin(35f); break;
+            case { PlayerWithin: { } reach }: StartWhenPlayerWithin(reach); break;
+            case { }: bValue.State = BotState.Free; break;
         }
     }
 

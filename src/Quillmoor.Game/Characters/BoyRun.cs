@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -9,8 +10,6 @@ namespace Quillmoor.Game.Characters;
 /// </summary>
 public sealed class BoyRun : RunningBoy
 {
-    public const float Game1StartReach = 7f;
-
     public SceneObject? BoyGhost;
 
     protected override float SecondTrapStun => 0.5f;
@@ -19,24 +18,17 @@ public sealed class BoyRun : RunningBoy
     {
         BeginCreation();
         FindOwnParts();
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game0": Start("Point1", 26, 30); break;
-            case "Game1" or "Game2": Start("BoyRunPoint1", 17, 18); break;
-            case "halloween": Start("Point1", 17, 18); break;
-            case "GameBonus": Start("Point1", 26, 30); break;
-            case "GameSquid": Start("Point1", 34, 37); break;
-        }
+        if (ChapterBook.Current.BoyRun is { } start) Start(start);
         CollectPoints("SpawnPoint", "Point");
         BoyGhost = FindGhost("BoyGhost");
         SpeedFromMode();
     }
 
-    private void Start(string firstPoint, int run, int point)
+    private void Start(BoyRunRules start)
     {
-        ToGo = Find(firstPoint);
-        DistanseRun = run;
-        DistansePoint = point;
+        ToGo = Find(start.FirstPoint);
+        DistanseRun = start.Run;
+        DistansePoint = start.Point;
     }
 
     protected override void StateStep(int state)
@@ -88,21 +80,11 @@ public sealed class BoyRun : RunningBoy
             SoundBoyStrah();
             SetDestination(ToGo);
         }
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game1":
-                if (DistanceTo(ToGo) <= 1f) SetAnimate("hide");
-                if (PlayerWithin(Game1StartReach, ToGo)) bValue.State = BotState.Free;
-                break;
-            case "Game0" or "Game2" or "halloween" or "GameBonus" or "GameSquid":
-                if (DistanceTo(ToGo) <= 1f) SetAnimate("hide");
-                if (PlayerWithin(DistanseRun, ToGo))
-                {
-                    SetDestination(ToGo);
-                    bValue.State = BotState.Free;
-                }
-                break;
-        }
+        if (ChapterBook.Current.BoyRun is not { } start) return;
+        if (DistanceTo(ToGo) <= 1f) SetAnimate("hide");
+        if (!PlayerWithin(start.WakeReach ?? DistanseRun, ToGo)) return;
+        if (start.WakeSetsOff) SetDestination(ToGo);
+        bValue.State = BotState.Free;
     }
 
     private void State66()

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -27,8 +28,14 @@ public abstract class HidingBoy : Boy
     /// <summary>What the boy does when the path to his target is partial or invalid.</summary>
     protected abstract void TargetUnreachable();
 
-    /// <summary>The distances of the table for the current scene while hidden.</summary>
-    protected abstract void SetHiddenDistances(string scene);
+    /// <summary>This kind's distances while hidden, from the chapter's rules; null keeps the ones he has.</summary>
+    protected abstract HideDistances? HiddenDistances(HidingBoyRules rules);
+
+    protected void Take(HideDistances distances)
+    {
+        if (distances.Run is { } run) DistanseRun = run;
+        DistansePoint = distances.Point;
+    }
 
     /// <summary>The path object of the reachability test of the free step.</summary>
     protected virtual Engine.Navigation.NavPath ReachabilityPath => path;
@@ -85,7 +92,7 @@ public abstract class HidingBoy : Boy
             if (VariblesGlobal.GameMode == 3) BoyHideGhost?.SetActive(true);
         }
 
-        if (VariblesGlobal.sceneName is "Game2" or "GameBonus" or "GameSquid" && PlayerWithin(DistanseRun))
+        if (ChapterBook.Current.HidingBoys.FleeOnTheWay && PlayerWithin(DistanseRun))
         {
             SoundBoyStrah();
             if (Distance(Player, ToGo) >= DistansePoint) SetDestination(ToGo);
@@ -104,9 +111,9 @@ public abstract class HidingBoy : Boy
 
     public void State66()
     {
-        SetHiddenDistances(VariblesGlobal.sceneName);
+        if (HiddenDistances(ChapterBook.Current.HidingBoys) is { } distances) Take(distances);
         if (!PlayerWithin(DistansePoint)) return;
-        // In "Game0" and "Game1" nothing sends him on from here: he stands up where he hid.
+        // Where boys do not flee on the way, nothing sends him on from here: he stands up where he hid.
         AdvanceTarget();
         SoundBoyStrah();
         bValue.State = BotState.Free;

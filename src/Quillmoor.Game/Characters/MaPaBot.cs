@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Characters;
@@ -84,16 +85,14 @@ public sealed class MaPaBot : CharacterBehaviour, IFrameStep
         SetAnimate("walk");
         SetDestination(PositionGo);
         if (DistanceTo(PositionGo) >= ArrivalReach) return;
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game0" or "Game2" or "halloween" or "GameBonus" or "GameSquid": State = Choosing; break;
-            case "Game1": ArriveInChapter1(); break;
-        }
+        if (ChapterBook.Current.PartnerArrival is not { } arrival) return;
+        if (arrival.HintPoint is { } hintPoint) ArriveWithHint(hintPoint);
+        else State = Choosing;
     }
 
-    private void ArriveInChapter1()
+    private void ArriveWithHint(string hintPoint)
     {
-        if (TitlePoint != "PointMaPaN1")
+        if (TitlePoint != hintPoint)
         {
             State = Choosing;
             return;

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.TestScenes.Characters;
 using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Core;
@@ -15,8 +16,7 @@ public static class SceneCatalog
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         CharactersTestLevel.Register(scenes);
         FrontendScenes.Register(scenes);
-        scenes.Add(Chapters.Game0.Game0Scene.Name, Chapters.Game0.Game0Scene.Build);
-        scenes.Add(Chapters.Game0.Game0WinScene.Name, Chapters.Game0.Game0WinScene.Build);
+        foreach (var chapter in ChapterBook.All) chapter.Scenes?.Invoke(scenes);
         scenes.Add(TestScenes.TestScena.TestScenaScene.Name, TestScenes.TestScena.TestScenaScene.Build);
         scenes.Add(TestScenes.PlayerRoom.PlayerTestRoom.Name, TestScenes.PlayerRoom.PlayerTestRoom.Build);
         WorldTestViews.Register(scenes);

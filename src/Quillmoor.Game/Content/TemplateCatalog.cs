@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Content.StandIns;
 using Quillmoor.Game.TestScenes.Level;
 using Quillmoor.Game.Content.UI;
@@ -18,14 +19,9 @@ public static class TemplateCatalog
         FrontendTemplates.Register(templates);
         Boys.BoyTemplates.Register(templates);
         WorldTemplates.Register(templates);
-        Chapters.Game0.Game0Templates.Register(templates);
-        Chapters.Game0.Game0Templates.RegisterMissing(templates);
-        // After every area whose templates the player's pieces borrow until they exist.
+        foreach (var chapter in ChapterBook.All) chapter.Templates?.Invoke(templates);
         Rig.PlayerTemplates.Register(templates);
-
-        // Last: fill only the paths no area above has registered yet.
-        WorldTemplates.RegisterShared(templates);
-        Audio.SoundTemplates.RegisterMissing(templates);
-        StandInTemplates.RegisterMissing(templates);
+        Audio.SoundTemplates.Register(templates);
+        StandInTemplates.Register(templates);
     }
 }

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game.Core;
 
@@ -15,4 +16,10 @@ public static class HudCanvas
         VariblesGlobal._Canvas is { Exists: true } canvas && canvas.Scene == from.Scene
             ? canvas
             : from.Scene.FindCanvasObject();
+
+    /// <summary>Shows or hides the whole heads-up display, as openings and endings do while they play.</summary>
+    public static void SetShown(Behaviour from, bool shown)
+    {
+        if (Of(from)?.Get<Canvas>() is { } canvas) canvas.Enabled = shown;
+    }
 }

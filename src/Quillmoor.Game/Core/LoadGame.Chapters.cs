@@ -1,87 +1,32 @@
 using System.Globalization;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Chapters;
 
 namespace Quillmoor.Game.Core;
 
-// The per-chapter placements: each chapter scatters its key items over its spawn points, in a
-// fixed order so that a seed always gives the same level.
+// The chapter's own start: its key items scattered over their spawn points, in the record's
+// order so that a seed always gives the same level, and whatever else its record asks for.
 public sealed partial class LoadGame
 {
     private void PlaceChapterItems()
     {
-        switch (VariblesGlobal.sceneName)
-        {
-            case "Game1": LoadGame1(); break;
-            case "Game2": LoadGame2(); break;
-            case "GameBonus": LoadGameBonus(); break;
-            case "GameSquid": LoadGameSquid(); break;
-            case "GameSquidRedLine":
-                StopClock();
-                LoadGameSquidRedLine();
-                break;
-            case "halloween":
-                StopClock();
-                ShowDeliveredBoys("/3");
-                break;
-        }
+        var start = ChapterBook.Current.LevelStart;
+        if (start.StopsClock) StopClock();
+        foreach (var placement in start.Placements) PlaceAt(placement);
+        foreach (var template in start.CanvasTemplates) Spawn(template, VariblesGlobal._Canvas);
+        if (start.ShowsGoalAtStart) ShowDeliveredBoys(ChapterBook.Current.DropOffGoal ?? "");
     }
 
-    public void LoadGame0() { }
-
-    public void LoadHalloween() { }
-
-    public void LoadGame1()
+    private void PlaceAt(ItemPlacement placement)
     {
-        PlaceAt("PhoneCall", "SpawnPhone", withRotation: true);
-        PlaceAt("gm_RedKey", "RedKey");
-        PlaceAt("gm_kusachki", "Kusachki");
-        PlaceAt("gm_screwdriver", "SpawnScrewdriver");
-        PlaceAt("gm_hammer_fake", "SpawnHammer");
-        PlaceAt("gm_wrench01", "SpawnWrench");
-        PlaceAt("gm_Saw", "SpawnSaw");
-        PlaceAt("gm_tabcode", "SpawnTabCode");
-    }
-
-    public void LoadGame2()
-    {
-        PlaceAt("gm_screwdriver", "SpawnScrewdriver");
-        PlaceAt("gm_vedro", "SpawnVedro");
-        PlaceAt("gm_dinamit", "SpawnDinamit");
-        PlaceAt("gm_ulika", "SpawnUlika");
-        PlaceAt("gm_molotok", "SpawnHammer");
-    }
-
-    public void LoadGameBonus()
-    {
-        PlaceAt("PhoneCall", "SpawnPhone", withRotation: true);
-        PlaceAt("gm_hammer_fake", "SpawnHammer");
-        PlaceAt("gm_RedKey", "RedKey");
-        ShowDeliveredBoys("/4");
-    }
-
-    public void LoadGameSquid()
-    {
-        PlaceAt("gm_RedKey", "RedKey");
-        PlaceAt("gm_hammer_fake", "SpawnHammer");
-    }
-
-    public void LoadGameSquidRedLine()
-    {
-        Spawn("UI/ButtonShot", VariblesGlobal._Canvas);
-        Spawn("Scenes/GameSquidRedLine/TextShet", VariblesGlobal._Canvas);
-        ShowDeliveredBoys("/8");
-    }
-
-    private void PlaceAt(string itemName, string spawnTag, bool withRotation = false)
-    {
-        var item = Require(itemName);
-        var points = FindAllWithTag(spawnTag);
+        var item = Require(placement.Item);
+        var points = FindAllWithTag(placement.SpawnTag);
         if (points.Count == 0)
-            throw new ContentException($"\"{Owner.Path}\" places \"{itemName}\" at a point tagged \"{spawnTag}\", and the scene has none");
+            throw new ContentException($"\"{Owner.Path}\" places \"{placement.Item}\" at a point tagged \"{placement.SpawnTag}\", and the scene has none");
         var point = points[RandomNumber(0, points.Count)];
         item.Position = point.Position;
-        if (withRotation) item.Rotation = point.Rotation;
+        if (placement.WithRotation) item.Rotation = point.Rotation;
     }
 
     private void ShowDeliveredBoys(string goal) =>

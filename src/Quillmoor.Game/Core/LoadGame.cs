@@ -4,6 +4,7 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Chapters;
 
 namespace Quillmoor.Game.Core;
 
@@ -171,19 +172,8 @@ public sealed partial class LoadGame : Behaviour, IFrameStep
 
         if (VariblesGlobal.TimerBack > 0f) return;
         VariblesGlobal.GameOver = 1;
-        if (PoliceEnding(VariblesGlobal.sceneName) is { } police) Spawn(police);
+        if (ChapterBook.Current.PoliceEnding is { } police) Spawn(police);
     }
-
-    /// <summary>The police ending each chapter plays when its clock runs out; null where time never ends the level.</summary>
-    public static string? PoliceEnding(string sceneName) => sceneName switch
-    {
-        "Game0" => "GameOver/G0Cop",
-        "Game1" => "GameOver/G1Cop",
-        "Game2" => "GameOver/G2Cop",
-        "GameBonus" => "GameOver/GBCop",
-        "GameSquid" => "GameOver/GS_Cop",
-        _ => null,
-    };
 
     private void RelayDeferredMessage()
     {

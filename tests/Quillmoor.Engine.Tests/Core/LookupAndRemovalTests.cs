@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 
 namespace Quillmoor.Engine.Tests.Core;
@@ -18,6 +19,19 @@ public class LookupAndRemovalTests
         Assert.Equal("two", w.Scene.Find("infoboxText")!.Tag);
         Assert.Null(w.Scene.Find("Hidden"));
         Assert.Null(w.Scene.Find("nothing"));
+    }
+
+    [Fact]
+    public void Require_fails_naming_the_scene_or_the_part_that_is_missing()
+    {
+        var w = new TestWorld(s => s.CreateObject("Rig").AddChild("Eyes"));
+
+        Assert.Same(w.Scene.Find("Rig"), w.Scene.Require("Rig"));
+        Assert.Equal("Eyes", w.Scene.Require("Rig").RequireChild("Eyes").Name);
+        var scene = Assert.Throws<ContentException>(() => w.Scene.Require("Car"));
+        Assert.Contains($"scene \"{w.Scene.Name}\" needs an active object \"Car\"", scene.Message);
+        var part = Assert.Throws<ContentException>(() => w.Scene.Require("Rig").RequireChild("Hands"));
+        Assert.Contains($"\"{w.Scene.Name}/Rig\" has no part \"Hands\"", part.Message);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ namespace Quillmoor.Game.Tests.Kit;
 internal sealed class Pilot(HeadlessHost host)
 {
     /// <summary>Degrees the view turns per frame at full look deflection, at the player's sensitivity.</summary>
-    private static float TurnPerFrame => MoveScript.LookScale * VariblesGlobal.Sensitivity;
+    public static float TurnPerFrame => MoveScript.LookScale * VariblesGlobal.Sensitivity;
 
     public HeadlessHost Host { get; } = host;
     public Scene Scene => Host.Scene;
@@ -90,15 +90,29 @@ internal sealed class Pilot(HeadlessHost host)
     /// </summary>
     public void WalkTo(Vector3 place, float within = 0.6f, float maxSeconds = 40f, Func<bool>? until = null, bool stopAtEnd = true)
     {
+        if (!TryWalkTo(place, within, maxSeconds, until))
+            throw new TimeoutException($"walked {maxSeconds} s towards {place} and stands at {Feet}; scene \"{Scene.Name}\", {Host.Time:0.0} s");
+    }
+
+    /// <summary>
+    /// <see cref="WalkTo(Vector3, float, float, Func{bool}?, bool)"/> for a while: true once there (or
+    /// <paramref name="until"/> holds), false when the time is up on the way; false at once where
+    /// no way leads there and <paramref name="noWayIsFault"/> is off.
+    /// </summary>
+    public bool TryWalkTo(Vector3 place, float within, float maxSeconds, Func<bool>? until = null, bool noWayIsFault = true)
+    {
         var path = new NavPath();
         int frames = 0, budget = (int)(maxSeconds * 60), stuck = 0, side = 1;
         var last = Feet;
         while (frames < budget)
         {
-            if (until?.Invoke() == true) return;
-            if (Flat(Feet, place) <= within) return;
+            if (until?.Invoke() == true) return true;
+            if (Flat(Feet, place) <= within) return true;
             if (frames % 6 == 0 && (!Scene.Navigation.CalculatePath(Feet, place, path) || path.Corners.Count == 0))
+            {
+                if (!noWayIsFault) return false;
                 throw new InvalidOperationException($"no way from {Feet} to {place} in \"{Scene.Name}\"");
+            }
             var next = path.Corners.Skip(1).FirstOrDefault(c => Flat(c, Feet) > 0.35f);
             if (next == default) next = place;
             OpenDoorAhead(next);
@@ -117,7 +131,7 @@ internal sealed class Pilot(HeadlessHost host)
             Frame(new Vector2(0f, forward), look);
             frames++;
         }
-        throw new TimeoutException($"walked {maxSeconds} s towards {place} and stands at {Feet}; scene \"{Scene.Name}\", {Host.Time:0.0} s");
+        return false;
     }
 
     public void WalkTo(string name, float within = 1.2f, float maxSeconds = 40f) => WalkTo(Obj(name).Position, within, maxSeconds);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Characters;
-using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Chapters.Game0;
 
@@ -16,8 +16,6 @@ public sealed class G0CameraFinal : Behaviour, IFrameStep
     public const float Drift = -1.2f;
     public const float GrandPaAt = 8f;
     public const float PanelAt = 15f;
-    public const string PanelTemplate = "UI/PanelWin";
-    public const string PanelName = "PanelWin";
 
     public SceneObject? SportsCar;
     public SceneObject? GrandPA;
@@ -26,16 +24,10 @@ public sealed class G0CameraFinal : Behaviour, IFrameStep
 
     protected override void Create()
     {
-        _ShowAD();
-        LoadSave.FindIn(Scene)?.SaveData(1);
+        ClosingScene.Open(this);
         SportsCar = Require("SportsCar");
         GrandPA = Require("GrandPA");
         GrandPA.SetActive(false);
-        // The goods bought for the chapter are used up; the save above still holds them.
-        VariblesGlobal.buyEnergy = 0;
-        VariblesGlobal.buyTrap = 0;
-        VariblesGlobal.buyBottle = 0;
-        VariblesGlobal.buyIngredient = 0;
     }
 
     public void Step()
@@ -52,12 +44,9 @@ public sealed class G0CameraFinal : Behaviour, IFrameStep
         if (TimerLeft >= PanelAt && State == 1)
         {
             State = 2;
-            var panel = Spawn(PanelTemplate, HudCanvas.Of(this));
-            panel.Name = PanelName;
+            ClosingScene.ShowWinPanel(this);
         }
 
         if (SportsCar is { Exists: true } car) Owner.LookAt(car.Position + Vector3.UnitY);
     }
-
-    public void _ShowAD() => Interstitial.Request(this);
 }

@@ -1,6 +1,5 @@
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Behaviours;
-using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Core.SelfRemoval;
 
@@ -25,7 +24,7 @@ public sealed class G0Start : Behaviour, IFrameStep
 
     protected override void Create()
     {
-        SetCanvas(false);
+        HudCanvas.SetShown(this, false);
         mAudio = Owner.Get<AudioSource>();
     }
 
@@ -36,7 +35,7 @@ public sealed class G0Start : Behaviour, IFrameStep
         Destroy(Find(VariblesGlobal.SelectCharacter == 1 ? "GrandMA" : "GrandPA"));
         VariblesGlobal.PauseGame = false;
         Destroy(Find("PanelBlock"));
-        SetCanvas(true);
+        HudCanvas.SetShown(this, true);
         var title = Spawn(TitleTemplate, HudCanvas.Of(this));
         title.Add(new Destroy { DestroyTimer = TitleTime });
     }
@@ -47,10 +46,5 @@ public sealed class G0Start : Behaviour, IFrameStep
         TimerLeft += Time.DeltaTime;
         if (mAudio is not null) mAudio.Volume = MathF.Max(0f, mAudio.Volume - MusicFade * Time.DeltaTime);
         if (TimerLeft >= Lifetime) Destroy(Owner);
-    }
-
-    private void SetCanvas(bool on)
-    {
-        if (HudCanvas.Of(this)?.Get<Canvas>() is { } canvas) canvas.Enabled = on;
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Content.House;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Chapters.Game0;
@@ -19,7 +21,6 @@ public static class Game0Scene
 
     public static void Build(Scene scene)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         Game0Atmosphere.Build(scene);
         GrannyHouse.Build(scene);
         Game0Doors.Build(scene);
@@ -31,23 +32,19 @@ public static class Game0Scene
         Fittings(scene);
         Game0Items.Build(scene, car);
 
-        var canvas = Game0PlayerPlace.Build(scene);
-        Game0Opening.Build(scene, canvas);
-        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
-        scene.CreateObject(LoadSave.ObjectName).Add(new LoadSave());
-    }
-
-    // What the level bootstrap and the telephone call need in the house.
-    private static void Fittings(Scene scene)
-    {
-        scene.CreateObject("boxShop").At(Game0Layout.ShopBoxAt)
+        // The player starts in the front yard, looking at the house; the code note is pinned by the kitchen door.
+        var shell = LevelShell.Build(scene, Game0Layout.PlayerStart, Rotations.Euler(0f, 0f, 0f),
+            Game0Layout.ShopBoxAt, new Vector3(2.1f, 1.55f, -4.2f), codeSignYaw: 90f);
+        shell.ShopBox
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.7f, 0.8f), HouseLooks.PaleWood))
             .With(new BoxCollider { Size = new Vector3(0.8f, 0.7f, 0.8f) });
+        shell.CodeSign.Add(new Label3D { Size = 0.12f, Color = new Color32(60, 40, 30) });
+        Game0Opening.Build(scene, shell.Canvas);
+    }
 
-        // The code note pinned by the kitchen door.
-        scene.CreateObject("textcode").At(2.1f, 1.55f, -4.2f).Turned(0f, 90f)
-            .With(new Label3D { Size = 0.12f, Color = new Color32(60, 40, 30) });
-
+    // The telephone a boy runs for.
+    private static void Fittings(Scene scene)
+    {
         var phone = scene.CreateObject("PhoneCall").At(1.86f, 1.35f, 2.2f).Turned(0f, -90f);
         phone.Add(new BoxCollider { Size = new Vector3(0.26f, 0.34f, 0.14f) });
         phone.Add(new MeshRenderer(Mesh.Box(0.26f, 0.34f, 0.12f), HouseLooks.Black));

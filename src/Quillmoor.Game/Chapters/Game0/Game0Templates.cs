@@ -12,7 +12,7 @@ using Quillmoor.Game.Content.UI;
 
 namespace Quillmoor.Game.Chapters.Game0;
 
-/// <summary>Chapter 0's templates: the police ending, the boy's call, the chapter title and the car-lift motion.</summary>
+/// <summary>Chapter 0's templates: the police ending, the boy's call, the chapter title, the car-lift motion and the camera's watch zone and marker.</summary>
 public static class Game0Templates
 {
     public const string PoliceEnding = "GameOver/G0Cop";
@@ -28,8 +28,6 @@ public static class Game0Templates
     public const float PoliceViewFrom = 1.5f;
 
     public static readonly Material PolicePaint = new("G0_PolicePaint", new Color32(220, 222, 226));
-    private static readonly Material RedGlass = new("G0_PoliceRed", new Color32(255, 40, 40)) { Emissive = new Color32(255, 30, 30) };
-    private static readonly Material BlueGlass = new("G0_PoliceBlue", new Color32(40, 80, 255)) { Emissive = new Color32(30, 70, 255) };
     private static readonly Material Marker = new("G0_CameraMarker", new Color32(255, 60, 40)) { Emissive = new Color32(255, 40, 20) };
 
     public static void Register(Templates templates)
@@ -38,40 +36,20 @@ public static class Game0Templates
         templates.Add(BoyCalls, BuildBoyCalls);
         templates.Add(Title, BuildTitle);
         templates.Add(OpenDownCar.Template, root => root.Add(new OpenDownCar()));
+        templates.Add(MyZoneControll.Template, BuildWatchZone);
+        templates.Add(MyZoneControll.MarkerTemplate, BuildMarker);
     }
-
-    /// <summary>Templates another area might bring too; each is registered only while its path is free.</summary>
-    public static void RegisterMissing(Templates templates)
-    {
-        AddIfFree(templates, MyZoneControll.Template, BuildWatchZone);
-        AddIfFree(templates, MyZoneControll.MarkerTemplate, BuildMarker);
-        // Spawned with no place (the shout, the delivery chime) they must be heard wherever the player is;
-        // the forest sounds are loops in the catalogue and play once here.
-        foreach (var (path, spatial) in new[] { ("Sound/SoundGetOut", false), ("Sound/SoundComplete", false), ("Sound/SoundLes1", true), ("Sound/SoundLes2", true) })
-            AddIfFree(templates, path, root => OneShot(root, path[(path.IndexOf('/') + 1)..], spatial));
-    }
-
-    private static void AddIfFree(Templates templates, string path, TemplateBuilder build) => templates.AddFallback(path, build);
-
-    private static void OneShot(SceneObject root, string clip, bool spatial) => root.Add(new AudioSource
-    {
-        Clip = SoundSynth.Clip(clip) with { Loop = false },
-        Spatial = spatial,
-        PlayOnActivate = true,
-        RemoveWhenDone = true,
-    });
 
     // The siren first; then the view from the road, where the police car pulls up at the gate.
     private static void BuildPoliceEnding(SceneObject root)
     {
-        root.Add(new AudioSource { Clip = SoundSynth.Clip("Siren"), Loop = true, Spatial = false, PlayOnActivate = true });
-        root.Add(new G0GameOver());
+        PoliceEndingTemplate.Ending(root, new G0GameOver());
 
         var car = root.AddChild("PoliceCar").At(PoliceCarFrom).Turned(0f, -90f);
         Cars.Build(car, "PoliceCar", PolicePaint, solid: false);
         Kit.Visual(car, "Stripe", new Vector3(0f, 0.62f, 0f), new Vector3(Cars.Width + 0.02f, 0.12f, Cars.Length - 0.6f), new Material("G0_PoliceStripe", new Color32(30, 50, 150)));
-        var red = Lamp(car, "LampRed", new Vector3(-0.3f, 1.45f, -0.3f), RedGlass, new Color32(255, 40, 40));
-        var blue = Lamp(car, "LampBlue", new Vector3(0.3f, 1.45f, -0.3f), BlueGlass, new Color32(60, 90, 255));
+        var red = PoliceEndingTemplate.Lamp(car, "LampRed", new Vector3(-0.3f, 1.45f, -0.3f), red: true);
+        var blue = PoliceEndingTemplate.Lamp(car, "LampBlue", new Vector3(0.3f, 1.45f, -0.3f), red: false);
         car.Add(new PoliceLamps { Red = red, Blue = blue });
 
         // From the road behind the police car, over its roof to the lit house.
@@ -85,14 +63,6 @@ public static class Game0Templates
                 new Keyframe(PoliceArrival, PoliceCarAt))
             .Track("PoliceView", TrackProperty.Active, new Keyframe(0f, Vector3.Zero), new Keyframe(PoliceViewFrom, Vector3.One));
         root.Add(new Animator().AddState("Arrive", arrive));
-    }
-
-    private static SceneObject Lamp(SceneObject car, string name, Vector3 at, Material glass, Color32 colour)
-    {
-        var lamp = car.AddChild(name).At(at);
-        lamp.Add(new MeshRenderer(Mesh.Box(0.34f, 0.14f, 0.22f), glass) { Unlit = true });
-        lamp.Add(new Light { Color = colour, Intensity = 2.2f, Range = 14f });
-        return lamp;
     }
 
     // The boy dials: a view of the telephone point and the dialling tone.

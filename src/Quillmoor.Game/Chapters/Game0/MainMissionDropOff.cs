@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Chapters.Game0;
@@ -49,8 +50,7 @@ public static class MainMissionDropOff
         if (state == 0)
         {
             state = 1;
-            VariblesGlobal.TimerBackState = 0;
-            at.Destroy(at.Find("IcoTimer"));
+            MainMission.StopClock(at);
         }
         if (at.Find(EndPanelName) is null && VariblesGlobal.ColsMushrooms < MushroomsToCollect)
         {

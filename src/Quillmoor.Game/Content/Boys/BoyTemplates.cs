@@ -9,7 +9,7 @@ using Quillmoor.Game.Content.Characters;
 
 namespace Quillmoor.Game.Content.Boys;
 
-/// <summary>The characters' templates: the caught boy's body, the shot runner, footprints, the floating label and the sounds.</summary>
+/// <summary>The characters' templates: the caught boy's body, the shot runner, footprints, the floating label.</summary>
 public static class BoyTemplates
 {
     public const float BodyMass = 40f;
@@ -31,7 +31,6 @@ public static class BoyTemplates
         templates.Add("Objects/BoyDead", BuildShotRunner);
         templates.Add("Objects/Step", BuildFootprint);
         templates.Add("Objects/3dText", BuildLabel);
-        CharacterSounds.Register(templates);
     }
 
     // Lies limp on the floor; a tap on any limb picks up the whole body.
@@ -41,7 +40,7 @@ public static class BoyTemplates
         var drop = root.Add(new BoyDrop { Body = figure.FindChild("Torso") });
         root.Add(new BoxCollider { Size = new Vector3(0.62f, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
-        var rig = figure.FindChild("Rig")!;
+        var rig = figure.RequireChild("Rig");
         foreach (var (joint, centre, radius) in TappableParts)
         {
             var part = Joint(rig, joint);

@@ -48,7 +48,7 @@ public static class CharacterBuilder
     public static SceneObject BoyShoot(Scene scene, Vector3 at, float yaw, FigureLook look, string name = "BoyShoot")
     {
         var root = BoyBody(scene, name, at, look).Turned(0f, yaw);
-        var hand = root.FindChild("ForearmR")!;
+        var hand = root.RequireChild("ForearmR");
         var pistol = hand.AddChild("Pistol").At(0f, -0.26f, 0.04f);
         pistol.AddChild("Grip").At(0f, -0.04f, 0f).Add(new MeshRenderer(Mesh.Box(0.05f, 0.12f, 0.06f), CharacterLooks.Metal));
         pistol.AddChild("Barrel").At(0f, 0.03f, 0.09f).Add(new MeshRenderer(Mesh.Box(0.06f, 0.07f, 0.22f), CharacterLooks.Metal));

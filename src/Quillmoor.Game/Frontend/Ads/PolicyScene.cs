@@ -44,7 +44,7 @@ public static class PolicyScene
 
     private static void Button(SceneObject panel, UI_policy policy, string op, string text, ButtonStyle style, int column, int row, bool centred = false)
     {
-        var fill = panel.FindChild(panel.Name + "Fill")!;
+        var fill = panel.RequireChild(panel.Name + "Fill");
         float x = centred ? 0 : (column == 0 ? -290 : 290);
         UiBuild.Button(fill, op, policy, op, 0.5f, 1f, 540, UiTheme.ButtonHeight, x, -60 - (1 - row) * (UiTheme.ButtonHeight + UiTheme.Gap),
             style, op + "Text", text, UiTheme.BodySize + 2);

@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -26,8 +27,7 @@ public sealed class PropuskPromo : Behaviour, IFrameStep
 
     public void Step()
     {
-        // The red-light game never plays its opening.
-        if (VariblesGlobal.sceneName == "GameSquidRedLine") _PropuskPromoV2();
+        if (ChapterBook.Current.SkipsOpening) _PropuskPromoV2();
     }
 
     public void _PropuskPromoV2()

@@ -1,4 +1,5 @@
-using Quillmoor.Game.Core;
+using Quillmoor.Game.Chapters.Game0;
+using Quillmoor.Game.Chapters;
 
 namespace Quillmoor.Game.Frontend;
 
@@ -12,30 +13,11 @@ public static class ChapterTable
     public static readonly IReadOnlyList<int> Chapters = [0, 1, 2, Bonus, Squid, Halloween];
 
     /// <summary>The chapter scene for a `SelectChapter` value; null for a value the menu never writes.</summary>
-    public static string? SceneOf(int chapter) => chapter switch
-    {
-        0 or 1 or 2 => "Game" + chapter,
-        Bonus => "GameBonus",
-        Squid => "GameSquid",
-        Halloween => "halloween",
-        _ => null,
-    };
+    public static string? SceneOf(int chapter) => ChapterBook.Numbered(chapter)?.Scene;
 
     /// <summary>The main and the additional mission text, read from the text table now; null for an unknown chapter.</summary>
-    public static (string Main, string Extra)? MissionTexts(int chapter) => chapter switch
-    {
-        0 => (VariblesGlobalText.Text68, VariblesGlobalText.Text70),
-        1 => (VariblesGlobalText.Text110, VariblesGlobalText.Text111),
-        2 or Bonus or Squid => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
-        Halloween => (VariblesGlobalText.Text145, VariblesGlobalText.Text146),
-        _ => null,
-    };
+    public static (string Main, string Extra)? MissionTexts(int chapter) => ChapterBook.Numbered(chapter)?.Missions?.Invoke();
 
-    /// <summary>Where the victory button of the main-task panel leads from a chapter scene.</summary>
-    public static string WinSceneOf(string chapterScene) => chapterScene switch
-    {
-        "Game0" or "Game1" or "Game2" or "GameBonus" => chapterScene + "Win",
-        "halloween" => "finalhalloween",
-        _ => "Game0Win",
-    };
+    /// <summary>Where the victory button of the main-task panel leads from a chapter scene: its own win scene, else chapter 0's.</summary>
+    public static string WinSceneOf(string chapterScene) => ChapterBook.Of(chapterScene).WinScene ?? Game0Chapter.Rules.WinScene!;
 }

@@ -25,7 +25,7 @@ internal static class MenuFigures
         Part(head, "Hair", Mesh.Sphere(0.37f), MenuLook.GreyHair, 0, 0.07f, -0.05f);
         Part(head, "Bun", Mesh.Sphere(0.2f), MenuLook.GreyHair, 0, 0.2f, -0.12f);
         Face(head, 0.17f);
-        Part(root.FindChild("ArmR")!, "Pan", Mesh.Cylinder(0.3f, 0.06f), MenuLook.Iron, 0, -0.66f, 0.12f);
+        Part(root.RequireChild("ArmR"), "Pan", Mesh.Cylinder(0.3f, 0.06f), MenuLook.Iron, 0, -0.66f, 0.12f);
         return Animate(root);
     }
 
@@ -41,7 +41,7 @@ internal static class MenuFigures
         Face(head, 0.18f);
         Part(head, "Cap", Mesh.Cylinder(0.4f, 0.12f), MenuLook.Cap, 0, 0.15f, 0);
         Part(head, "Peak", Mesh.Box(0.3f, 0.03f, 0.18f), MenuLook.Cap, 0, 0.1f, 0.2f);
-        Part(root.FindChild("ArmR")!, "Hammer", Mesh.Box(0.06f, 0.5f, 0.06f), MenuLook.Wood, 0, -0.72f, 0.08f)
+        Part(root.RequireChild("ArmR"), "Hammer", Mesh.Box(0.06f, 0.5f, 0.06f), MenuLook.Wood, 0, -0.72f, 0.08f)
             .Child("HammerHead", h => h.At(0, -0.26f, 0).With(new MeshRenderer(Mesh.Box(0.22f, 0.1f, 0.1f), MenuLook.Iron)));
         return Animate(root);
     }

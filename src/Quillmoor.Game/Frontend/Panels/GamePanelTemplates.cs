@@ -42,7 +42,7 @@ public static class GamePanelTemplates
             y += UiTheme.ButtonHeight + UiTheme.Gap;
         }
         // The son has no entry in the text table; his number is marked with a heart.
-        card.FindChild("PanelPhoneSon")!.Get<UiText>()!.Text = "♥";
+        card.RequireChild("PanelPhoneSon").Get<UiText>()!.Text = "♥";
         UiBuild.Button(card, "sBack", panel, nameof(PanelPhone.sBack), 0.5f, 1f, 520, UiTheme.ButtonHeight, 0, -40,
             ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }

@@ -18,6 +18,6 @@ internal static class MissionCard
         UiBuild.Image(card, "MissionRule", UiTheme.PanelEdge, 0.5f, 0f, width, 4, 0, 262);
         UiBuild.Label(card, "TextTask2", "", UiTheme.HeadingSize, 0.5f, 0f, width, 70, 0, 290, UiTheme.Gold, TextAlign.Left, bold: true);
         UiBuild.Label(card, "TextDesk2", "", UiTheme.BodySize + 4, 0.5f, 0f, width, 150, 0, 366, align: TextAlign.Left);
-        foreach (var name in new[] { "TextDesk", "TextDesk2" }) card.FindChild(name)!.Get<UiText>()!.VerticalAlign = 0f;
+        foreach (var name in new[] { "TextDesk", "TextDesk2" }) card.RequireChild(name).Get<UiText>()!.VerticalAlign = 0f;
     }
 }

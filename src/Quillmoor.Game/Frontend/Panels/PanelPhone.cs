@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Behaviours;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -22,9 +23,9 @@ public sealed class PanelPhone : Behaviour
 
     public void callShop()
     {
-        if (VariblesGlobal.sceneName == "halloween")
+        if (ChapterBook.Current.PhoneShopRefusal is { } refusal)
         {
-            this.ShowMessage(VariblesGlobalText.Text147);
+            this.ShowMessage(refusal());
             return;
         }
         // The shop takes the screen block over from the phone.

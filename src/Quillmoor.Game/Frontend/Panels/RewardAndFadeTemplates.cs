@@ -24,9 +24,9 @@ public static class RewardAndFadeTemplates
         gift.Rect!.Anchor(0.5f, 0f, 170, 170, 0, 150);
         panel.Text = UiBuild.Label(card, "Text", "", UiTheme.BodySize + 4, 0.5f, 0f, 820, 150, 0, 340).Get<UiText>();
         panel.TextClose = UiBuild.Button(card, "_Close", panel, nameof(PanelRewad._Close), 0.5f, 1f, 380, UiTheme.ButtonHeight, -210, -44,
-            ButtonStyle.Secondary, "TextClose").FindChild("TextClose")!.Get<UiText>();
+            ButtonStyle.Secondary, "TextClose").RequireChild("TextClose").Get<UiText>();
         panel.TextWatch = UiBuild.Button(card, "_ShowRewad", panel, nameof(PanelRewad._ShowRewad), 0.5f, 1f, 380, UiTheme.ButtonHeight, 210, -44,
-            labelName: "TextWatch").FindChild("TextWatch")!.Get<UiText>();
+            labelName: "TextWatch").RequireChild("TextWatch").Get<UiText>();
     }
 
     /// <summary>A black picture over the whole screen; touches pass through it.</summary>

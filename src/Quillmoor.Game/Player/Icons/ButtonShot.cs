@@ -4,6 +4,7 @@ using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Chapters.GameSquidRedLine;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World;
@@ -18,7 +19,7 @@ namespace Quillmoor.Game.Player.Icons;
 public sealed class ButtonShot : Behaviour
 {
     public const float ShotReach = 100f;
-    public const string RestartScene = "GameSquidRedLine";
+    public const string RestartScene = GameSquidRedLineChapter.Scene;
 
     public SceneObject? BulletPos;
     public SceneObject? _Player;

@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Physics;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Core.SelfRemoval;
 
@@ -16,18 +17,11 @@ public sealed class screwObject : ToolTarget
     {
         Spawn("Sound/SoundTake");
         VariblesGlobal.Wrench++;
-        if (VariblesGlobal.Wrench > 3 && LidOfThisChapter() is { } lidName && Find(lidName) is { } lid)
+        if (VariblesGlobal.Wrench > 3 && ChapterBook.Of(Scene.Name).ScrewLid is { } lidName && Find(lidName) is { } lid)
         {
             lid.Add(new RigidBody());
             lid.Add(new Destroy { DestroyTimer = LidLifetime });
         }
         Destroy(Owner);
     }
-
-    private string? LidOfThisChapter() => Scene.Name switch
-    {
-        "Game0" => "Krishka",
-        "Game1" => "Krishka2",
-        _ => null,
-    };
 }

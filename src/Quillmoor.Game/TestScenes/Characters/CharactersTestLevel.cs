@@ -41,10 +41,10 @@ public static class CharactersTestLevel
     public static void BuildTour(Scene scene)
     {
         Build(scene);
-        scene.Find("TestLevelSetup")!.Get<TestLevelSetup>()!.Rules = "Game1";
+        scene.Require("TestLevelSetup").Get<TestLevelSetup>()!.Rules = Chapters.Game1.Game1Chapter.Scene;
         scene.Destroy(scene.Find("PhoneCallPoint"));
-        scene.Find("HideRunPoint1")!.Name = "HideRunPointYu5";
-        scene.Find("Point1")!.Name = "BoyRunPoint1";
+        scene.Require("HideRunPoint1").Name = "HideRunPointYu5";
+        scene.Require("Point1").Name = "BoyRunPoint1";
         scene.CreateObject("CharactersTour").Add(new CharactersTour());
     }
 

@@ -40,7 +40,7 @@ public sealed class CharactersTour : Behaviour, IFrameStep
     protected override void Create()
     {
         rig = Require("FPSController");
-        eye = rig.FindChild("FirstPersonCharacter")!;
+        eye = rig.RequireChild("FirstPersonCharacter");
         Cue(0f, () => View(new(-5.25f, 0f, -6.2f), new(-5f, 0.8f, 1f)));
         Cue(4f, () => View(new(-5f, 0f, -4.6f), new(-8.8f, 0.5f, -1.2f)));
         Cue(7.5f, StageWardrobe);

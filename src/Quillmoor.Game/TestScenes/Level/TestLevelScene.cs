@@ -4,7 +4,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content;
-using Quillmoor.Game.Content.UI;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.TestScenes.Level;
@@ -39,6 +39,9 @@ public static class TestLevelScene
 
     public static readonly Vector3 ShopBoxPosition = new(3f, 0.5f, 1f);
 
+    /// <summary>Where the bare rig stands, by the south wall looking north.</summary>
+    public static readonly Vector3 RigStart = new(0f, 0f, -4f);
+
     private static readonly Material FloorLook = new("fixture floor", new Color32(58, 50, 44));
     private static readonly Material WallLook = new("fixture wall", new Color32(64, 62, 70));
     private static readonly Material CrateLook = new("fixture crate", new Color32(120, 86, 52));
@@ -49,20 +52,15 @@ public static class TestLevelScene
     /// <param name="halloweenLoader">Also carry the Halloween loader, as the Halloween chapter does.</param>
     public static void Build(Scene scene, bool greet = false, bool halloweenLoader = false)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         BuildRoom(scene);
-        BuildRig(scene);
-
-        scene.CreateObject("boxShop").At(ShopBoxPosition)
+        var shell = LevelShell.Build(scene, RigStart, Quaternion.Identity, ShopBoxPosition, new Vector3(0f, 1.8f, 5.8f), bare: true);
+        shell.ShopBox
             .With(new MeshRenderer(Mesh.Box(1f, 1f, 1f), CrateLook))
             .With(new BoxCollider { Size = Vector3.One });
-        scene.CreateObject("textcode").At(0f, 1.8f, 5.8f)
-            .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160), Billboard = true });
+        shell.CodeSign.Add(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160), Billboard = true });
 
         BuildItemsAndSpawnPoints(scene);
 
-        var canvas = LevelHud.Build(scene);
-        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
         if (halloweenLoader) scene.CreateObject("LoadHelloween").Add(new LoadHelloween());
         if (greet) scene.CreateObject("Greeting").Add(new FixtureGreeting());
     }
@@ -80,17 +78,6 @@ public static class TestLevelScene
                 .With(new BoxCollider { Size = new Vector3(12f, 3f, 0.2f) });
         }
         scene.CreateObject("Lamp").At(0f, 2.8f, 1f).Add(new Light { Intensity = 1.4f, Range = 12f });
-    }
-
-    private static void BuildRig(Scene scene)
-    {
-        var rig = scene.CreateObject("FPSController").At(0f, 0f, -4f).Tagged("Player");
-        var view = rig.AddChild("FirstPersonCharacter").At(0f, 1.6f, 0f);
-        view.Add(new Camera());
-        var hands = view.AddChild("CameraFPS");
-        hands.Add(new Camera { Overlay = true });
-        hands.AddChild("FPS_textcode").At(0.3f, -0.28f, 0.7f)
-            .Add(new Label3D { Size = 0.03f, Color = new Color32(200, 190, 170) });
     }
 
     // Items start parked along the west wall; the bootstrap moves each to one of its points.

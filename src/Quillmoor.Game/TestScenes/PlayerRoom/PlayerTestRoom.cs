@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Player;
@@ -23,13 +23,10 @@ public static class PlayerTestRoom
 
     public static void Build(Scene scene)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         TestRoomShell.Build(scene);
-        var canvas = scene.Spawn(LevelHudTemplate.Path);
-        var rig = scene.Spawn(PlayerRig.Path, Start, Quaternion.Identity);
+        var shell = LevelShell.Build(scene, Start, Quaternion.Identity, TestRoomProps.ShopBox, TestRoomProps.CodeSign);
         // The view starts tilted down onto the stool in front.
-        rig.FindChild("FirstPersonCharacter")!.LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
-        TestRoomProps.Build(scene);
-        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
+        shell.Rig.RequireChild("FirstPersonCharacter").LocalRotation = Engine.Maths.Rotations.Euler(StartPitch, 0f, 0f);
+        TestRoomProps.Build(scene, shell);
     }
 }

@@ -7,6 +7,7 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Characters;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Player;
 using Quillmoor.Game.Player.Pickups;
 using R = Quillmoor.Game.TestScenes.PlayerRoom.TestRoomLooks;
@@ -25,12 +26,13 @@ internal static class TestRoomProps
     private const float OnFloor = 0.1f;
 
     public static readonly Vector3 ShopBox = new(1.8f, 0.4f, -4.9f);
+    public static readonly Vector3 CodeSign = new(0f, 2.2f, 5.86f);
     public static readonly Vector3 GarageDoor = new(5f, 1.2f, 5.85f);
 
     /// <summary>A caught boy lying on the flagstones, ready to be carried.</summary>
     public static readonly Vector3 CaughtBoy = new(1.6f, 0.05f, -3f);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, LevelShell shell)
     {
         // On the stool in front of the start: what the player sees first and can take at once.
         var stool = TestRoomShell.Stool + new Vector3(0f, TestRoomShell.StoolHeight + 0.1f, 0f);
@@ -71,7 +73,7 @@ internal static class TestRoomProps
 
         EastWall(scene);
         Garage(scene);
-        Fittings(scene);
+        Fittings(scene, shell);
     }
 
     private static void Item(Scene scene, string name, Vector3 at) => Item(scene, "Items/" + name, name, at);
@@ -109,14 +111,13 @@ internal static class TestRoomProps
         if (scene.Find("gm_dinamit")?.Get<Dinamit>() is { } dynamite) dynamite.Vzriv = blast;
     }
 
-    private static void Fittings(Scene scene)
+    private static void Fittings(Scene scene, LevelShell shell)
     {
-        scene.CreateObject("boxShop").At(ShopBox)
+        shell.ShopBox
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), R.ShopBox))
             .With(new BoxCollider { Size = new Vector3(0.8f) })
             .With(new ObjectDesk { Index = 4 });
-        scene.CreateObject("textcode").At(0f, 2.2f, 5.86f)
-            .With(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
+        shell.CodeSign.Add(new Label3D { Size = 0.35f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
             .With(new AudioSource { Clip = Content.Audio.SoundCatalog.Clip("MusicHorror"), Loop = true, Spatial = false });

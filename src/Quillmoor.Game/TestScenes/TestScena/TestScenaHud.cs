@@ -48,7 +48,7 @@ internal static class TestScenaHud
         Button(canvasObj, actions, "IcoBackPack", IconNames.Backpack, "Backpack", nameof(TestScenaHudActions.Backpack), 1, 1, 140, -160, -400);
         Button(canvasObj, actions, "IcoBankaEnergy", IconNames.Drink, "Drink", nameof(TestScenaHudActions.Drink), 1, 1, 140, -400, -290);
         var down = Button(canvasObj, actions, "IcoDown", IconNames.Crouch, "Crouch", nameof(TestScenaHudActions.Crouch), 1, 1, 140, -160, -580);
-        down.FindChild("IcoDownIcon")!.Name = "IcoDownImage";
+        down.RequireChild("IcoDownIcon").Name = "IcoDownImage";
 
         Text(canvasObj, "LastAction", "", 0, 1, 600, 60, 90, -400, 40, align: TextAlign.Left);
 

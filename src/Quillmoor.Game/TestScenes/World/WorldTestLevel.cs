@@ -7,7 +7,7 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Chapters.GameBonus;
 using Quillmoor.Game.Chapters.Shared;
-using Quillmoor.Game.Content.Hud;
+using Quillmoor.Game.Content.Levels;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Core;
@@ -34,14 +34,13 @@ public static class WorldTestLevel
     /// <param name="showcase">Let a director work every object in turn, for looking at them in the window.</param>
     public static void Build(Scene scene, WorldTestViews.View? view = null, bool showcase = false)
     {
-        scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         WorldTestRoom.Build(scene);
-        var canvas = scene.Spawn(LevelHudTemplate.Path);
         var start = view ?? new WorldTestViews.View(PlayerStart, PlayerStart + new Vector3(0f, PlayerRig.Height / 2f + PlayerRig.EyeHeight, 1f));
         var (body, eye) = WorldTestViews.Aim(start, PlayerRig.Height / 2f + PlayerRig.EyeHeight);
-        var rig = scene.Spawn(PlayerRig.Path, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body);
-        rig.FindChild("FirstPersonCharacter")!.LocalRotation = eye;
-        Bootstrap(scene, canvas);
+        var shell = LevelShell.Build(scene, start.Feet + new Vector3(0f, PlayerRig.Height / 2f, 0f), body,
+            new Vector3(-1.5f, 0.4f, -9.3f), new Vector3(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f));
+        shell.Rig.RequireChild("FirstPersonCharacter").LocalRotation = eye;
+        Bootstrap(scene, shell);
         Items(scene);
 
         Doors(scene);
@@ -55,18 +54,16 @@ public static class WorldTestLevel
         if (showcase) scene.CreateObject("WorldShowcase").Add(new WorldShowcase());
     }
 
-    private static void Bootstrap(Scene scene, SceneObject canvas)
+    private static void Bootstrap(Scene scene, LevelShell shell)
     {
-        scene.CreateObject("boxShop").At(-1.5f, 0.4f, -9.3f)
+        shell.ShopBox
             .With(new MeshRenderer(Mesh.Box(0.8f, 0.8f, 0.8f), new Material("shop box", new Color32(120, 96, 60))))
             .With(new BoxCollider { Size = new Vector3(0.8f) });
-        scene.CreateObject("textcode").At(7.4f, 2.0f, WorldTestRoom.PartitionZ - 0.12f)
-            .With(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
+        shell.CodeSign.Add(new Label3D { Size = 0.22f, Color = new Color32(230, 210, 160) });
         scene.CreateObject("PointDog").At(-14f, 0f, 0f);
         scene.CreateObject("SoundAttack")
             .With(new MusicHorror())
             .With(new AudioSource { Clip = new AudioClip("MusicAttack", 40f, Loop: true), Spatial = false });
-        scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
     }
 
     // The tools, keys and bits the world objects ask for, on a table by the start.

@@ -1,6 +1,7 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Chapters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.World;
@@ -61,7 +62,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
         ActivateCode = true;
         ShowLamp(CodeColorRed, false);
         ShowLamp(CodeColorGreen, true);
-        if (firstSolve && VariblesGlobal.sceneName == "Game1" && Find("DoorCodeGen") is { } door)
+        if (firstSolve && ChapterBook.Current.CodeDoor is { } doorName && Find(doorName) is { } door)
             door.Rotate(new System.Numerics.Vector3(0f, -90f, 0f));
     }
 

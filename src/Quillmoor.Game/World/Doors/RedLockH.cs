@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Chapters.Halloween;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
@@ -14,7 +15,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
 {
     public const float Reach = 3f;
     public const float PartnerNear = 10f;
-    public const string ClosingScene = "finalhalloween";
+    public static string ClosingScene => HalloweenChapter.Rules.WinScene!;
 
     public SceneObject? Player;
     public double clickTime = TapRule.NoPress;

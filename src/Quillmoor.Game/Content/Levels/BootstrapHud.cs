@@ -1,13 +1,14 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.UI;
 
-namespace Quillmoor.Game.Content.UI;
+namespace Quillmoor.Game.Content.Levels;
 
 /// <summary>
-/// The heads-up canvas "Canvas" of a level with the pieces the level bootstrap writes to: the clock
+/// A bare heads-up canvas "Canvas" with only the pieces the level bootstrap writes to: the clock
 /// icon and text at the top right and the delivered-boys counter at the top left.
 /// </summary>
-public static class LevelHud
+public static class BootstrapHud
 {
     public static SceneObject Build(Scene scene)
     {

@@ -1,0 +1,26 @@
+using Quillmoor.Game.Core;
+
+namespace Quillmoor.Game.Chapters.Halloween;
+
+/// <summary>The Halloween chapter's rules for the shared behaviours: skeletons, the captive partner and the temple.</summary>
+public static class HalloweenChapter
+{
+    public const string Scene = "halloween";
+
+    public static readonly ChapterRules Rules = new()
+    {
+        Scene = Scene,
+        Number = 666,
+        WinScene = "finalhalloween",
+        Missions = () => (VariblesGlobalText.Text145, VariblesGlobalText.Text146),
+        LevelStart = new()
+        {
+            StopsClock = true,
+            ShowsGoalAtStart = true,
+        },
+        DropOffGoal = "/3",
+        BoyRun = new("Point1", 17, 18),
+        PartnerArrival = PartnerArrival.Strolls,
+        PhoneShopRefusal = () => VariblesGlobalText.Text147,
+    };
+}
