@@ -176,6 +176,7 @@ public static class SoakRun
                 Console.WriteLine($"managed memory two frames into a fresh \"{scenes[0]}\": " +
                     $"start {Mb(start)}, after warm-up {Mb(warm)}, end {Mb(end)} ({(end - warm) * 100.0 / warm:+0.0;-0.0} % after warm-up); " +
                     $"highest of {memory.Count} such samples {Mb(memory.Max())}");
+                Console.WriteLine("  each round, MB: " + string.Join(" ", memory.Select(b => (b / (1024.0 * 1024.0)).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture))));
             }
             Console.WriteLine("game time by scene: " + string.Join(", ",
                 secondsIn.OrderByDescending(kv => kv.Value).Select(kv => $"{kv.Key} {kv.Value:0} s")));
