@@ -55,22 +55,73 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             }
             if (React(scene, end)) continue;
             var place = round[nextPlace];
-            if (!Pilot.TryWalkTo(place, 1f, 0.25f, noWayIsFault: false) && !Scene.Navigation.CalculatePath(Pilot.Feet, place, new()))
-                nextPlace = (nextPlace + 1) % round.Count;
-            else if (Flat(Pilot.Feet, place) <= 1f)
+            if (Pilot.TryWalkTo(place, 1f, 0.25f, noWayIsFault: false))
             {
                 Note($"at place {nextPlace} {place}");
-                nextPlace = (nextPlace + 1) % round.Count;
+                NextPlace();
                 LookAround(scene);
+                continue;
             }
+            TrackProgress(place);
         }
     }
+
+    private float bestDistance = float.MaxValue;
+    private float lastProgress;
+
+    private void NextPlace()
+    {
+        nextPlace = (nextPlace + 1) % round.Count;
+        bestDistance = float.MaxValue;
+        lastProgress = Host.Time;
+    }
+
+    // Getting no nearer for a while: a closed door in the way is opened, else the place is left for later.
+    private void TrackProgress(Vector3 place)
+    {
+        float distance = Flat(Pilot.Feet, place);
+        if (distance < bestDistance - 0.5f)
+        {
+            bestDistance = distance;
+            lastProgress = Host.Time;
+            return;
+        }
+        if (Host.Time - lastProgress < 2f) return;
+        if (ClosedDoorNearby() is { } door)
+        {
+            Note($"opens \"{door.Name}\"");
+            Pilot.WalkTo(door.Position, 1.6f, 5f);
+            try { Pilot.Tap(door); } catch (InvalidOperationException) { }
+            Host.StepSeconds(0.5f);
+            lastProgress = Host.Time;
+            return;
+        }
+        Note($"gives up place {nextPlace} {place} from {Pilot.Feet}");
+        NextPlace();
+    }
+
+    private readonly HashSet<SceneObject> triedDoors = new();
+
+    private SceneObject? ClosedDoorNearby() =>
+        Scene.Objects.Where(o => o.ActiveInHierarchy && !triedDoors.Contains(o) && o.Get<Quillmoor.Game.World.Door>() is { Open: false, Lock: false }
+                && Flat(o.Position, Pilot.Feet) < 5f)
+            .OrderBy(o => Flat(o.Position, Pilot.Feet))
+            .Select(o => { triedDoors.Add(o); return o; }).FirstOrDefault();
 
     // One reaction to what is in view, most pressing first; false when nothing called for one.
     private bool React(string scene, double end)
     {
         Notice();
         string held = VariblesGlobal.SelectObject;
+        bool armed = goals.Weapons.Any(w => w.Item == held);
+        if (!armed && SeenBoy() is not null && RememberedWeapon() is { } spare)
+        {
+            // A boy on the loose and empty hands: down with what they carry, back for the weapon.
+            Note($"sees a boy with no weapon in hand; goes back for \"{spare.Name}\"");
+            if (held != "") Host.PressAction("Drop", framesAfter: 3);
+            GoAndTap(spare.Name, remembered[spare.Name], scene, end, reach: 1.4f, target: spare);
+            return true;
+        }
         if (held == "Boy")
         {
             if (!remembered.TryGetValue(goals.DropOff, out var dropOff)) return false;
@@ -82,7 +133,6 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             GoAndTap(goals.DropOff, car, scene, end);
             return true;
         }
-        bool armed = goals.Weapons.Any(w => w.Item == held);
         if (armed && SeenBoy() is { } boy)
         {
             Chase(boy, scene, end);
@@ -106,9 +156,18 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         return false;
     }
 
+    private SceneObject? RememberedWeapon() =>
+        goals.Weapons.Select(w => w.WorldObject).Where(remembered.ContainsKey)
+            .SelectMany(n => Scene.FindIncludingInactive(n)).FirstOrDefault(o => o.ActiveInHierarchy && !o.IsRemoved);
+
     private void Notice()
     {
-        if (Seen([goals.DropOff], range: 40f) is { } dropOff) remembered[goals.DropOff] = dropOff.Position;
+        foreach (var weapon in goals.Weapons)
+            foreach (var o in Scene.FindIncludingInactive(weapon.WorldObject))
+                if (o.ActiveInHierarchy && !o.IsRemoved && Sees(o, SightRange)) remembered[weapon.WorldObject] = o.Position;
+        if (remembered.ContainsKey(goals.DropOff) || Seen([goals.DropOff], range: 40f) is not { } dropOff) return;
+        remembered[goals.DropOff] = dropOff.Position;
+        Note($"sees \"{goals.DropOff}\" at {dropOff.Position}");
     }
 
     private void Chase(SceneObject boy, string scene, double end)
@@ -164,7 +223,6 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         {
             Pilot.Frame(Vector2.Zero, new Vector2(1f, 0f));
             if (i % 10 == 0) Notice();
-            if (i % 10 == 0 && (SeenBoy() is not null || VariblesGlobal.SelectObject == "" && Seen(goals.Weapons.Select(w => w.WorldObject)) is not null)) return;
         }
     }
 
