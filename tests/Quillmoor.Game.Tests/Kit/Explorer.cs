@@ -67,7 +67,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     }
 
     private float bestDistance = float.MaxValue;
-    private float lastProgress;
+    private double lastProgress;
 
     private void NextPlace()
     {
