@@ -73,6 +73,7 @@ public sealed class SoundSynthTests
     }
 }
 
+[Collection(GameHostCollection.Name)]
 public sealed class SoundTemplateTests
 {
     [Fact]

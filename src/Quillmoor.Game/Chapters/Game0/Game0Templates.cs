@@ -80,7 +80,7 @@ public static class Game0Templates
         root.Ui(0.5f, 0.3f, 900, 220);
         HudKit.PlateImage(root, new Color32(12, 8, 10, 200), 20f);
         var text = HudKit.TextChild(root, "Chapter0Text", 96f, 16f);
-        text.Text = "CHAPTER 0";
+        text.Text = ChapterTitle.Of(Game0Chapter.Rules);
         text.Bold = true;
         text.Color = new Color32(230, 60, 48);
     }

@@ -1,8 +1,8 @@
 namespace Quillmoor.Game.Core;
 
 /// <summary>
-/// A translation overwrites the keys from 1 up to <see cref="LastKey"/>; every key above it stays
-/// English.
+/// A translation overwrites the table's keys from 1 up to <see cref="LastKey"/>; every table key
+/// above it stays English. The game's own keys after the table are worded in every translation.
 /// </summary>
 public sealed record Translation(int LastKey, IReadOnlyDictionary<int, string> Texts);
 

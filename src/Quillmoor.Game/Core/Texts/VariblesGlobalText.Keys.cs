@@ -155,6 +155,9 @@ public partial class VariblesGlobalText
     public static string Text151 = "";
     public static string Text152 = "";
 
+    /// <summary>The first of the game's own keys (<see cref="TextKeys.ChapterTitle"/>).</summary>
+    public static string Text153 = "";
+
     /// <summary>The field behind a key number, so a build can write keys by number.</summary>
     private static ref string Slot(int key)
     {
@@ -312,7 +315,8 @@ public partial class VariblesGlobalText
             case 150: return ref Text150;
             case 151: return ref Text151;
             case 152: return ref Text152;
-            default: throw new ArgumentOutOfRangeException(nameof(key), key, $"text keys run from 1 to {TextKeys.Count}");
+            case 153: return ref Text153;
+            default: throw new ArgumentOutOfRangeException(nameof(key), key, $"text keys run from 1 to {TextKeys.Last}");
         }
     }
 }

@@ -44,7 +44,7 @@ public sealed class TextTableBuildTests
 
         Assert.Equal(applied, name);
         var translation = translated is null ? null : TextCoverage.ByLanguage[translated];
-        var wrongKeys = Enumerable.Range(1, TextKeys.Count)
+        var wrongKeys = Enumerable.Range(1, TextKeys.Last)
             .Where(key => FieldText(key) != ExpectedText(key, translation) || VariblesGlobalText.Get(key) != FieldText(key))
             .ToList();
         Assert.Empty(wrongKeys);
@@ -121,7 +121,8 @@ public sealed class TextTableBuildTests
     private static string ExpectedText(int key, Translation? translation)
     {
         if (!TextKeys.IsAssigned(key)) return "";
-        return translation is not null && key <= translation.LastKey ? translation.Texts[key] : EnglishTexts.ByKey[key];
+        bool translated = translation is not null && (key <= translation.LastKey || TextKeys.IsAddition(key));
+        return translated ? translation!.Texts[key] : EnglishTexts.ByKey[key];
     }
 
     // Read through the public field itself, so a misnamed field or a key wired to the wrong field shows.
