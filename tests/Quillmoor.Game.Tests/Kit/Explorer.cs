@@ -23,7 +23,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
 
     private readonly Dictionary<string, Vector3> remembered = new(StringComparer.Ordinal);
     // Things given up on, and when: a boy who got away is gone after again once he has been left a while.
-    private readonly Dictionary<SceneObject, float> givenUpAt = new();
+    private readonly Dictionary<SceneObject, double> givenUpAt = new();
     private const float TryAgainAfter = 45f;
     private int nextPlace;
     private List<SceneObject> boys = [];
@@ -239,7 +239,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
 
     private void GiveUp(SceneObject thing) => givenUpAt[thing] = Host.Time;
 
-    private bool GivenUp(SceneObject thing) => givenUpAt.TryGetValue(thing, out float at) && Host.Time - at < TryAgainAfter;
+    private bool GivenUp(SceneObject thing) => givenUpAt.TryGetValue(thing, out double at) && Host.Time - at < TryAgainAfter;
 
     private SceneObject? SeenBoy() =>
         Boys().Where(o => o.ActiveInHierarchy && !o.IsRemoved && !GivenUp(o) && Sees(o, SightRange))
