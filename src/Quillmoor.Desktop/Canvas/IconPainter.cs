@@ -48,6 +48,7 @@ internal sealed class IconPainter(ILog log) : IDisposable
             case IconNames.Coin: Coin(); break;
             case IconNames.Clock: ClockIcon(); break;
             case IconNames.Close: Close(); break;
+            case IconNames.Mushroom: Mushroom(); break;
             default:
                 if (reported.Add(sprite)) log.Write($"Sprite \"{sprite}\" is not in the icon set; drawing a plain panel");
                 Raylib.DrawRectangleRec(Rect(0, 0, 1, 1), new Color(ink.R, ink.G, ink.B, (byte)(ink.A * 0.35f)));
@@ -256,6 +257,16 @@ internal sealed class IconPainter(ILog log) : IDisposable
     {
         Stroke(0.25f, 0.25f, 0.75f, 0.75f, 0.12f, ink);
         Stroke(0.75f, 0.25f, 0.25f, 0.75f, 0.12f, ink);
+    }
+
+    private void Mushroom()
+    {
+        Rounded(0.38f, 0.44f, 0.24f, 0.44f, 0.45f, ink);
+        Rounded(0.1f, 0.16f, 0.8f, 0.38f, 0.9f, ink);
+        Disc(0.34f, 0.3f, 0.07f, faint);
+        Disc(0.6f, 0.26f, 0.05f, faint);
+        Disc(0.7f, 0.4f, 0.045f, faint);
+        Stroke(0.16f, 0.52f, 0.84f, 0.52f, 0.03f, faint);
     }
 
     public void Dispose()

@@ -1,10 +1,14 @@
 namespace Quillmoor.Game.Core;
 
 /// <summary>
-/// A translation overwrites the keys from 1 up to <see cref="LastKey"/>; every key above it stays
+/// A translation overwrites the keys of the original table from 1 up to <see cref="LastKey"/>, and
+/// every key the game added after that table; the original keys above <see cref="LastKey"/> stay
 /// English.
 /// </summary>
-public sealed record Translation(int LastKey, IReadOnlyDictionary<int, string> Texts);
+public sealed record Translation(int LastKey, IReadOnlyDictionary<int, string> Texts)
+{
+    public bool Covers(int key) => TextKeys.IsAssigned(key) && (key <= LastKey || TextKeys.IsAdded(key));
+}
 
 /// <summary>
 /// The languages the game is translated into, by the platform's English language name. Any other

@@ -155,6 +155,11 @@ public partial class VariblesGlobalText
     public static string Text151 = "";
     public static string Text152 = "";
 
+    // Keys the game added after the original table.
+    public static string Text153 = "";
+    public static string Text154 = "";
+    public static string Text155 = "";
+
     /// <summary>The field behind a key number, so a build can write keys by number.</summary>
     private static ref string Slot(int key)
     {
@@ -312,6 +317,9 @@ public partial class VariblesGlobalText
             case 150: return ref Text150;
             case 151: return ref Text151;
             case 152: return ref Text152;
+            case 153: return ref Text153;
+            case 154: return ref Text154;
+            case 155: return ref Text155;
             default: throw new ArgumentOutOfRangeException(nameof(key), key, $"text keys run from 1 to {TextKeys.Count}");
         }
     }

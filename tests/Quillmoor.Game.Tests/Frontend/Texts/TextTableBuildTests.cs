@@ -98,9 +98,11 @@ public sealed class TextTableBuildTests
         VariblesGlobalText.BuildTable("Russian", "");
         VariblesGlobalText.BuildTable("Portuguese", "");
 
+        var portuguese = TextCoverage.ByLanguage["Portuguese"];
         var stale = Enumerable.Range(110, TextKeys.Count - 109)
-            .Where(key => FieldText(key) != EnglishTexts.ByKey.GetValueOrDefault(key, ""));
+            .Where(key => FieldText(key) != ExpectedText(key, portuguese));
         Assert.Empty(stale);
+        Assert.Equal(EnglishTexts.ByKey[152], VariblesGlobalText.Text152);
     }
 
     [Fact]
@@ -121,7 +123,7 @@ public sealed class TextTableBuildTests
     private static string ExpectedText(int key, Translation? translation)
     {
         if (!TextKeys.IsAssigned(key)) return "";
-        return translation is not null && key <= translation.LastKey ? translation.Texts[key] : EnglishTexts.ByKey[key];
+        return translation is not null && translation.Covers(key) ? translation.Texts[key] : EnglishTexts.ByKey[key];
     }
 
     // Read through the public field itself, so a misnamed field or a key wired to the wrong field shows.

@@ -14,7 +14,7 @@ public sealed class TextTableDataTests
     {
         var assigned = Enumerable.Range(1, TextKeys.Count).Where(TextKeys.IsAssigned);
         Assert.Equal(assigned, English.Keys.Order());
-        Assert.Equal(148, English.Count);
+        Assert.Equal(151, English.Count);
     }
 
     [Theory]
@@ -52,7 +52,9 @@ public sealed class TextTableDataTests
     {
         var translation = TextCoverage.ByLanguage[language];
 
-        var range = Enumerable.Range(1, translation.LastKey).Where(TextKeys.IsAssigned);
+        // Its range of the original table, and every key the game added after it.
+        var range = Enumerable.Range(1, TextKeys.Count).Where(translation.Covers);
+        Assert.All(Enumerable.Range(TextKeys.FirstAdded, TextKeys.Count - TextKeys.FirstAdded + 1), key => Assert.Contains(key, range));
         Assert.Equal(range, translation.Texts.Keys.Order());
         Assert.All(translation.Texts, pair => Assert.False(string.IsNullOrWhiteSpace(pair.Value), $"key {pair.Key}"));
     }
