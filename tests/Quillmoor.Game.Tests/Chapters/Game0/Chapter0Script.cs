@@ -21,10 +21,11 @@ internal sealed class Chapter0Script
     public HeadlessHost Host => Pilot.Host;
     public Scene Scene => Host.Scene;
 
-    /// <summary>The game from its start screen, offline, through the menus into "Game0".</summary>
-    public static Chapter0Script FromMainMenu(string mode, string character, MemoryLog? log = null)
+    /// <summary>The game from its start screen, offline, on a device in <paramref name="language"/>, through the menus into "Game0".</summary>
+    public static Chapter0Script FromMainMenu(string mode, string character, MemoryLog? log = null, string language = "English")
     {
-        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log));
+        var device = new FakeDevice { SystemLanguage = language };
+        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log, device: device));
         var script = new Chapter0Script(host);
         // The first visit of the menu plays its intro before the buttons come.
         host.Step();
