@@ -261,12 +261,12 @@ internal sealed class IconPainter(ILog log) : IDisposable
 
     private void Mushroom()
     {
-        Rounded(0.38f, 0.44f, 0.24f, 0.44f, 0.45f, ink);
-        Rounded(0.1f, 0.16f, 0.8f, 0.38f, 0.9f, ink);
-        Disc(0.34f, 0.3f, 0.07f, faint);
-        Disc(0.6f, 0.26f, 0.05f, faint);
-        Disc(0.7f, 0.4f, 0.045f, faint);
-        Stroke(0.16f, 0.52f, 0.84f, 0.52f, 0.03f, faint);
+        Rounded(0.38f, 0.5f, 0.24f, 0.4f, 0.45f, ink);
+        Raylib.DrawCircleSector(P(0.5f, 0.54f), S(0.42f), 180f, 360f, 32, ink);
+        Rounded(0.06f, 0.48f, 0.88f, 0.1f, 1f, ink);
+        Disc(0.34f, 0.4f, 0.06f, faint);
+        Disc(0.52f, 0.24f, 0.055f, faint);
+        Disc(0.68f, 0.4f, 0.05f, faint);
     }
 
     public void Dispose()
