@@ -15,6 +15,13 @@ public sealed class CloudRecord
     public const int ValueCount = 10;
     public const int MaxLength = 256;
 
+    /// <summary>Far below int's end, so that the game's next save, one more, never wraps.</summary>
+    public const int MaxVersion = 2_000_000_000;
+
+    /// <summary>The look sensitivity's range in the game's settings.</summary>
+    public const float SensitivityMin = 0.05f;
+    public const float SensitivityMax = 3f;
+
     // Position of Sensitivity, the one float among the ten values.
     private const int SensitivityIndex = 3;
 
@@ -34,7 +41,9 @@ public sealed class CloudRecord
     public static string Framed(string? recordText) => Frame + recordText + Frame;
 
     /// <summary>
-    /// Accepts only the exact record shape; <paramref name="reason"/> says in a few words what is wrong otherwise.
+    /// Accepts only the exact record shape with every value in the game's range (version 0 …
+    /// <see cref="MaxVersion"/>, sensitivity <see cref="SensitivityMin"/> … <see cref="SensitivityMax"/>,
+    /// money and counts 0 or more); <paramref name="reason"/> says in a few words what is wrong otherwise.
     /// </summary>
     public static bool TryParse(string? text, out CloudRecord? record, out string reason)
     {
@@ -72,9 +81,14 @@ public sealed class CloudRecord
             var value = body[range];
             if (i == SensitivityIndex)
             {
-                if (!IsFloatText(value))
+                if (!TryParseFloat(value, out var sensitivity))
                 {
                     reason = $"value {i + 1} must be a finite decimal number";
+                    return false;
+                }
+                if (!(sensitivity >= SensitivityMin && sensitivity <= SensitivityMax))
+                {
+                    reason = FormattableString.Invariant($"value {i + 1} (sensitivity) must lie within {SensitivityMin} … {SensitivityMax}");
                     return false;
                 }
             }
@@ -85,7 +99,17 @@ public sealed class CloudRecord
             }
             else if (i == 0)
             {
+                if (number is < 0 or > MaxVersion)
+                {
+                    reason = FormattableString.Invariant($"value 1 (version) must lie within 0 … {MaxVersion}");
+                    return false;
+                }
                 version = number;
+            }
+            else if (number < 0)
+            {
+                reason = $"value {i + 1} must not be negative";
+                return false;
             }
             i++;
         }
@@ -102,11 +126,14 @@ public sealed class CloudRecord
             && int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
     }
 
-    private static bool IsFloatText(ReadOnlySpan<char> value) =>
-        IsPlainNumberText(value, allowFraction: true)
-        && float.TryParse(value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
-            CultureInfo.InvariantCulture, out var number)
-        && float.IsFinite(number);
+    private static bool TryParseFloat(ReadOnlySpan<char> value, out float number)
+    {
+        number = 0;
+        return IsPlainNumberText(value, allowFraction: true)
+            && float.TryParse(value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
+                CultureInfo.InvariantCulture, out number)
+            && float.IsFinite(number);
+    }
 
     // The number parsers would also take words such as "NaN" or "Infinity"; the record only ever
     // carries ASCII digits, a sign, and for the float a decimal point and an exponent.

@@ -1,3 +1,3 @@
 using Quillmoor.SaveServer;
 
-SaveServerApp.Build(args).Run();
+return SaveServerApp.Run(args, Console.Error);

@@ -19,8 +19,13 @@ public sealed class FetchMatchesFileTests : IDisposable
 
         await Task.WhenAll(uploads.Select(u => server.Upload(u.Device, u.Record)));
 
+        // Version 10 is sent once per device, with 30 coins: whatever the order, that is the record kept.
+        var newest = Records.Make(10, money: 30);
         foreach (var device in devices)
-            Assert.Equal(Records.Framed(server.StoredRecord(device)!), await server.Fetch(device));
+        {
+            Assert.Equal(newest, server.StoredRecord(device));
+            Assert.Equal(Records.Framed(newest), await server.Fetch(device));
+        }
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public sealed class VersionRuleTests : IDisposable
     [Theory]
     [InlineData(4, false)]
     [InlineData(1, false)]
-    [InlineData(-3, false)]
+    [InlineData(0, false)]
     [InlineData(5, true)]
     [InlineData(6, true)]
-    [InlineData(int.MaxValue, true)]
+    [InlineData(2_000_000_000, true)]
     public async Task An_upload_replaces_the_stored_record_only_when_its_version_is_not_lower(int uploadedVersion, bool replaces)
     {
         await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
@@ -27,6 +27,22 @@ public sealed class VersionRuleTests : IDisposable
         // The game ignores the answer, so a refusal is not an error for it.
         Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
         Assert.Equal(Records.Framed(replaces ? uploaded : stored), await server.Fetch("device"));
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(2_000_000_001)]
+    [InlineData(int.MaxValue)]
+    public async Task A_version_the_game_can_never_reach_is_refused_and_the_stored_record_stays(int uploadedVersion)
+    {
+        await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+        var stored = Records.Make(5, money: 900);
+        await server.Upload("device", stored);
+
+        var answer = await server.Upload("device", Records.Make(uploadedVersion, money: 10));
+
+        Assert.Equal(HttpStatusCode.BadRequest, answer.StatusCode);
+        Assert.Equal(Records.Framed(stored), await server.Fetch("device"));
     }
 
     [Fact]

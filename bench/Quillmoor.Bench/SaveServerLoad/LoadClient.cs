@@ -129,7 +129,8 @@ public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds,
 
     private string NextRecord(int version)
     {
-        var sensitivity = random.Next(1, 200) / 100f;
+        // Within the settings' range, which the server holds records to.
+        var sensitivity = random.Next(5, 300) / 100f;
         return string.Create(CultureInfo.InvariantCulture,
             $"{version}!{random.Next(0, 100_000)}!{random.Next(2)}!{sensitivity}!{random.Next(10)}!{random.Next(2)}!{random.Next(5)}!{random.Next(5)}!{random.Next(5)}!{random.Next(5)}!");
     }

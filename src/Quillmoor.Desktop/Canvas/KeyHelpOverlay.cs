@@ -1,30 +1,43 @@
 using System.Numerics;
 using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Canvas;
 
-/// <summary>The key help: a small "F1 — keys" reminder in the corner, and the full list over the view while F1 holds it open.</summary>
+/// <summary>
+/// The key help: a small "F1 — keys" reminder in the corner, and while F1 holds it open the
+/// bindings in two columns, keys and what they do, set clear of the screen's buttons.
+/// </summary>
 internal sealed class KeyHelpOverlay(TextRenderer text)
 {
     private static readonly UiText Hint = new() { Text = "F1 — keys", Align = TextAlign.Right, Shadow = true, VerticalAlign = 1f };
-    private static readonly UiText Lines = new() { Text = string.Join("\n", KeyBindings.Help), Align = TextAlign.Left, Shadow = false, VerticalAlign = 0f };
+    private static readonly (UiText Keys, UiText Does)[] Cells = KeyBindings.Help
+        .Select(h => (Cell(h.Keys, bold: true), Cell(h.Does, bold: false))).ToArray();
 
-    public void Draw(int width, int height, bool open)
+    private static readonly Color KeyInk = new(236, 196, 112, 255);
+    private static readonly Color Ink = new(235, 225, 205, 255);
+
+    public void Draw(Scene scene, int width, int height, bool open)
     {
-        float unit = MathF.Min(width / 1920f, height / 1080f);
         if (!open)
         {
+            float unit = MathF.Min(width / 1920f, height / 1080f);
             float em = MathF.Max(11f, 22f * unit);
             text.DrawInRect(Hint, new UiRect(new Vector2(width - 260 * unit - 12, height - em * 2f), new Vector2(260 * unit, em * 1.6f)), em, new Color(200, 190, 170, 150));
             return;
         }
-        float size = MathF.Max(13f, 30f * unit);
-        var panel = new UiRect(new Vector2(width * 0.2f, height * 0.16f), new Vector2(width * 0.6f, size * 1.25f * KeyBindings.Help.Length + size * 2));
-        Raylib.DrawRectangleRounded(new Rectangle(panel.Min, panel.Size), 0.06f, 8, new Color(8, 6, 6, 215));
-        var inner = new UiRect(panel.Min + new Vector2(size, size), panel.Size - new Vector2(size * 2, size * 2));
-        text.DrawInRect(Lines, inner, size, new Color(235, 225, 205, 255));
+        var layout = KeyHelpLayout.Arrange(text.Layout, KeyBindings.Help, width, height, ScreenControls.Of(scene, width, height));
+        Raylib.DrawRectangleRounded(new Rectangle(layout.Panel.Min, layout.Panel.Size), 0.06f, 8, new Color(8, 6, 6, 225));
+        for (int i = 0; i < Cells.Length; i++)
+        {
+            text.DrawInRect(Cells[i].Keys, layout.Rows[i].Keys, layout.Em, KeyInk);
+            text.DrawInRect(Cells[i].Does, layout.Rows[i].Does, layout.Em, Ink);
+        }
     }
+
+    private static UiText Cell(string words, bool bold) =>
+        new() { Text = words, Bold = bold, Align = TextAlign.Left, Shadow = false, VerticalAlign = 0.5f };
 }

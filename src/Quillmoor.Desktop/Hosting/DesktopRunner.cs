@@ -1,4 +1,5 @@
 using Quillmoor.Desktop.Launch;
+using Quillmoor.Engine.Services;
 
 namespace Quillmoor.Desktop.Hosting;
 
@@ -11,14 +12,28 @@ public static class DesktopRunner
 
     public static int Run(LaunchOptions options)
     {
-        try
+        // One game per data folder: a second one would write its progress over the first one's.
+        switch (DataFolderLock.TryAcquire(DataFolder.Resolve(options.DataDir), out var folderLock, out var problem))
         {
-            return options.Headless ? HeadlessRun.Run(options) : new WindowRun(options).Run();
+            case DataFolderClaim.InUse:
+                Console.Error.WriteLine($"quillmoor: {problem}");
+                return ExitFailed;
+            case DataFolderClaim.Unusable:
+                // Nothing can be saved there; the game plays on and the store says so in its turn.
+                Console.Error.WriteLine($"quillmoor: {problem}");
+                break;
         }
-        catch (UnknownSceneException e)
+        using (folderLock)
         {
-            Console.Error.WriteLine(e.Message);
-            return ExitBadScene;
+            try
+            {
+                return options.Headless ? HeadlessRun.Run(options) : new WindowRun(options).Run();
+            }
+            catch (UnknownSceneException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return ExitBadScene;
+            }
         }
     }
 }

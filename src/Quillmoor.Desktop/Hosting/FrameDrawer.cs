@@ -81,7 +81,7 @@ internal sealed class FrameDrawer : IDisposable
         worldTarget.Begin(w, h);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
         worldTarget.Present(w, h, platform.Clock.Now, ui);
-        Guard("key help", () => keyHelp.Draw(platform.Screen.Width, platform.Screen.Height, input.HelpVisible));
+        Guard("key help", () => keyHelp.Draw(scene, w, h, input.HelpVisible));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }

@@ -25,6 +25,11 @@ public sealed class WindowRun(LaunchOptions options)
 
     public int Run()
     {
+        if (DisplayProbe.WhyNoWindow() is { } noWindow)
+        {
+            Console.Error.WriteLine($"quillmoor: {noWindow}");
+            return DesktopRunner.ExitFailed;
+        }
         var flags = ConfigFlags.ResizableWindow;
         if (options.Window == WindowMode.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetConfigFlags(flags);

@@ -62,6 +62,7 @@ internal sealed class DesktopInput(Platform platform)
         Pad(input, centre);
         foreach (var (key, action) in KeyBindings.Keys)
             if (Raylib.IsKeyPressed(key)) input.PressAction(action);
+        if (AnyKeyPressed()) input.PressAction(InputActions.AnyKey);
         input.PointerPosition = Captured ? centre : Raylib.GetMousePosition();
     }
 
@@ -114,6 +115,17 @@ internal sealed class DesktopInput(Platform platform)
         if (trigger && !padTouching) input.Pointer(PointerPhase.Down, PadPointer, centre);
         if (!trigger && padTouching) input.Pointer(PointerPhase.Up, PadPointer, centre);
         padTouching = trigger;
+    }
+
+    // Drains the frame's queue of pressed keys; nothing else reads it.
+    private static bool AnyKeyPressed()
+    {
+        bool any = false;
+        while (Raylib.GetKeyPressed() != 0) any = true;
+        if (Raylib.IsGamepadAvailable(0))
+            foreach (var button in Enum.GetValues<GamepadButton>())
+                any |= button != GamepadButton.Unknown && Raylib.IsGamepadButtonPressed(0, button);
+        return any;
     }
 
     private static Vector2 KeyboardMove()

@@ -26,17 +26,21 @@ internal static class KeyBindings
         (GamepadButton.MiddleRight, "Settings"),
     };
 
-    /// <summary>The lines of the in-game key help.</summary>
-    public static readonly string[] Help =
+    /// <summary>The key help: what to press, and what it does.</summary>
+    public static readonly (string Keys, string Does)[] Help =
     {
-        "W A S D / arrows — walk",
-        "mouse — look (click the view to capture the cursor)",
-        "left click — tap what the crosshair points at",
-        "Space or F — attack     Q — drop",
-        "B — backpack     E — energy drink",
-        "C or Ctrl — crouch / stand     T — task",
-        "Esc — settings, frees the cursor",
-        "F11 or Alt+Enter — full screen     F1 — this help",
-        "gamepad: sticks walk and look, A B X Y, LB RB, RT taps",
+        ("W A S D / arrows", "walk"),
+        ("mouse", "look (click the view to capture the cursor)"),
+        ("left click", "tap what the crosshair points at"),
+        ("Space or F", "attack"),
+        ("Q", "drop"),
+        ("B", "backpack"),
+        ("E", "energy drink"),
+        ("C or Ctrl", "crouch / stand"),
+        ("T", "task"),
+        ("Esc", "settings, frees the cursor"),
+        ("F11 or Alt+Enter", "full screen"),
+        ("F1", "this help"),
+        ("gamepad", "sticks walk and look, A B X Y, LB RB, RT taps"),
     };
 }

@@ -1,12 +1,18 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Desktop.Launch;
 
-/// <summary>The command line: options, their checks, and turning a parse into <see cref="LaunchOptions"/>.</summary>
+/// <summary>
+/// The command line: options, their checks, and turning a parse into <see cref="LaunchOptions"/>.
+/// Anything wrong with it is one line on standard error and exit code <see cref="ExitUsage"/>.
+/// </summary>
 public static class LaunchCommand
 {
+    public const int ExitUsage = 2;
+
     private static readonly Option<string> SceneOption = new("--scene")
     {
         Description = "Scene to open",
@@ -47,6 +53,7 @@ public static class LaunchCommand
     {
         Description = "Seed of the game's random source",
         DefaultValueFactory = _ => 1,
+        CustomParser = ParseSeed,
     };
 
     private static readonly Option<bool> MuteOption = new("--mute") { Description = "Play without sound" };
@@ -56,6 +63,7 @@ public static class LaunchCommand
     {
         Description = "Run this many frames, then exit",
         HelpName = "N",
+        CustomParser = ParseFrames,
     };
 
     private static readonly Option<string?> ScreenshotOption = new("--screenshot")
@@ -65,55 +73,97 @@ public static class LaunchCommand
     };
 
     /// <summary>Parses and runs: <paramref name="run"/> gets the options and returns the exit code.</summary>
-    public static int Run(string[] args, Func<LaunchOptions, int> run)
+    public static int Run(string[] args, Func<LaunchOptions, int> run, TextWriter? error = null)
     {
         var root = Build();
-        root.SetAction(result => run(ToOptions(result)));
-        return root.Parse(args).Invoke();
+        var result = root.Parse(args);
+        var (options, errors) = Read(result);
+        if (errors.Count > 0)
+        {
+            (error ?? Console.Error).WriteLine($"quillmoor: {string.Join("; ", errors)} (see --help)");
+            return ExitUsage;
+        }
+        // --help and --version answer by themselves.
+        if (result.Action is { } asked && !ReferenceEquals(asked, root.Action)) return result.Invoke();
+        return run(options!);
     }
 
     /// <summary>Parses without running: the options, or the errors in order.</summary>
-    public static (LaunchOptions? Options, IReadOnlyList<string> Errors) Parse(string[] args)
-    {
-        var result = Build().Parse(args);
-        if (result.Errors.Count > 0) return (null, result.Errors.Select(e => e.Message).ToList());
-        return (ToOptions(result), Array.Empty<string>());
-    }
+    public static (LaunchOptions? Options, IReadOnlyList<string> Errors) Parse(string[] args) => Read(Build().Parse(args));
+
+    private static readonly Option[] AllOptions =
+    [
+        SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
+        SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
+    ];
 
     private static RootCommand Build()
     {
-        var root = new RootCommand("Quillmoor — a first-person horror game")
-        {
-            SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
-            SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
-        };
-        root.Validators.Add(Check);
+        var root = new RootCommand("Quillmoor — a first-person horror game");
+        foreach (var option in AllOptions) root.Options.Add(option);
+        // The run itself is not an action: Run calls it once the line is known to be sound.
+        root.SetAction(_ => 0);
         return root;
     }
 
-    private static void Check(CommandResult result)
+    // The values are read only once the parse has none of its own errors: asking for a value
+    // that did not convert throws.
+    private static (LaunchOptions?, IReadOnlyList<string>) Read(ParseResult result)
     {
-        if (result.GetValue(WindowedOption) && result.GetValue(FullscreenOption))
-            result.AddError("--windowed and --fullscreen exclude each other");
-        var frames = result.GetValue(FramesOption);
-        if (frames is <= 0) result.AddError("--frames must be a positive number");
-        if (result.GetValue(HeadlessOption) && frames is null) result.AddError("--headless needs --frames N");
-        if (result.GetValue(ScreenshotOption) is { } shot)
+        var repeated = AllOptions
+            .Where(option => result.GetResult(option) is { IdentifierTokenCount: > 1 })
+            .Select(option => $"{option.Name} is given more than once")
+            .ToList();
+        if (repeated.Count > 0) return (null, repeated);
+        if (result.Errors.Count > 0) return (null, result.Errors.Select(e => e.Message).ToList());
+
+        var options = ToOptions(result);
+        var problems = Check(options);
+        return problems.Count > 0 ? (null, problems) : (options, Array.Empty<string>());
+    }
+
+    private static List<string> Check(LaunchOptions options)
+    {
+        var problems = new List<string>();
+        if (options.Windowed && options.Window == WindowMode.Fullscreen) problems.Add("--windowed and --fullscreen exclude each other");
+        if (options.Headless && options.Frames is null) problems.Add("--headless needs --frames N");
+        if (options.Screenshot is { } shot)
         {
-            if (frames is null) result.AddError("--screenshot needs --frames N");
-            if (result.GetValue(HeadlessOption)) result.AddError("--screenshot needs a window; leave out --headless");
-            if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) result.AddError("--screenshot writes a PNG: give a FILE ending in .png");
+            if (options.Frames is null) problems.Add("--screenshot needs --frames N");
+            if (options.Headless) problems.Add("--screenshot needs a window; leave out --headless");
+            if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) problems.Add("--screenshot writes a PNG: give a FILE ending in .png");
         }
-        if (result.GetValue(ServerOption) is { } server && !IsHttpAddress(server))
-            result.AddError($"--server needs an http or https address, not \"{server}\"");
+        if (options.Server is { } server && !IsHttpAddress(server))
+            problems.Add($"--server needs an http or https address, not \"{server}\"");
+        if (options.DataDir is { } folder && string.IsNullOrWhiteSpace(folder))
+            problems.Add("--data-dir needs the name of a folder, not an empty one");
+        return problems;
     }
 
     private static bool IsHttpAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
+    private static int? ParseFrames(ArgumentResult result)
+    {
+        var text = TokenOf(result);
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0) return frames;
+        result.AddError($"--frames wants a positive whole number of frames, at most {int.MaxValue}, not \"{text}\"");
+        return null;
+    }
+
+    private static int ParseSeed(ArgumentResult result)
+    {
+        var text = TokenOf(result);
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return seed;
+        result.AddError($"--seed wants a whole number from {int.MinValue} to {int.MaxValue}, not \"{text}\"");
+        return 1;
+    }
+
+    private static string TokenOf(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+
     private static (int, int) ParseSize(ArgumentResult result)
     {
-        var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        var text = TokenOf(result);
         var parts = text.ToLowerInvariant().Split('x');
         if (parts.Length == 2 && int.TryParse(parts[0], out int w) && int.TryParse(parts[1], out int h)
             && w is >= 160 and <= 16384 && h is >= 120 and <= 16384)
@@ -132,6 +182,7 @@ public static class LaunchCommand
             DataDir = r.GetValue(DataDirOption),
             Server = r.GetValue(ServerOption),
             Window = r.GetValue(FullscreenOption) ? WindowMode.Fullscreen : WindowMode.Windowed,
+            Windowed = r.GetValue(WindowedOption),
             Width = w,
             Height = h,
             Seed = r.GetValue(SeedOption),

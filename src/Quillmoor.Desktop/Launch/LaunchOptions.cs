@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     public string? DataDir { get; init; }
     public string? Server { get; init; }
     public WindowMode Window { get; init; } = WindowMode.Windowed;
+
+    /// <summary>Whether --windowed was given (it is also the default mode).</summary>
+    public bool Windowed { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public int Seed { get; init; } = 1;

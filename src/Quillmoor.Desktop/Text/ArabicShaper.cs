@@ -4,9 +4,11 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>
-/// Joins Arabic letters with HarfBuzz and hands back the shaped word as characters the glyph
-/// atlas can hold: each shaped glyph is mapped back to the presentation form (or base letter)
-/// that the font files under that glyph, in visual order, left to right.
+/// Shapes a right-to-left run (Arabic letters, or the stops and signs that read with them) with
+/// HarfBuzz and hands it back as characters the glyph atlas can hold: each shaped glyph is mapped
+/// back to the presentation form (or base letter) that the font files under that glyph, in
+/// visual order, left to right. Brackets and arrows come out mirrored, as right-to-left text has them;
+/// <see cref="Mirrored"/> does the same for a run no shaping face can take.
 /// </summary>
 internal sealed class ArabicShaper
 {
@@ -17,13 +19,7 @@ internal sealed class ArabicShaper
     public List<ShapedGlyph> Shape(FontFace face, IReadOnlyList<int> logical, float em)
     {
         var result = new List<ShapedGlyph>(logical.Count);
-        var font = face.Shaper;
-        if (font is null)
-        {
-            // No shaping engine for this face: at least keep the reading order right to left.
-            for (int i = logical.Count - 1; i >= 0; i--) result.Add(new ShapedGlyph(logical[i], face.Advance(logical[i], em), 0, 0));
-            return result;
-        }
+        var font = face.Shaper ?? throw new ArgumentException($"{face.Name} has no shaping engine", nameof(face));
         using var buffer = new Buffer { ContentType = ContentType.Unicode };
         for (int i = 0; i < logical.Count; i++) buffer.Add((uint)logical[i], (uint)i);
         buffer.Direction = Direction.RightToLeft;
@@ -42,6 +38,14 @@ internal sealed class ArabicShaper
         }
         return result;
     }
+
+    /// <summary>The mirror image of a bracket or an arrow-like sign, as a right-to-left line draws it; other characters as they are.</summary>
+    public static int Mirrored(int c) => c switch
+    {
+        '(' => ')', ')' => '(', '[' => ']', ']' => '[', '{' => '}', '}' => '{', '<' => '>', '>' => '<',
+        '«' => '»', '»' => '«', '‹' => '›', '›' => '‹',
+        _ => c,
+    };
 
     private Dictionary<uint, int> ReverseMap(FontFace face)
     {

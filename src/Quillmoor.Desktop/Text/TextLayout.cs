@@ -3,9 +3,12 @@ using System.Text;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>
-/// Lays text out in lines: paragraphs at "\n", words broken at spaces and between CJK
-/// characters, greedy filling to the width, Arabic words joined and the lines of a right-to-left
-/// paragraph set from the right (runs of Latin letters and digits inside keep their own order).
+/// Lays text out in lines: paragraphs at "\n", each with its own reading direction (that of its
+/// first letter), words broken at spaces and between CJK characters, greedy filling to the width.
+/// Every line is then ordered on its own by the characters' reading directions: a right-to-left
+/// line runs from the right, its numbers and Latin words keep reading left to right inside it,
+/// and its stops and signs ("1." and "+") stand on the side they are read from. Arabic is joined
+/// per run; a right-to-left paragraph mirrors its alignment, so left-aligned text sets from the right.
 /// </summary>
 internal sealed class TextLayout(FontSet fonts)
 {
@@ -14,14 +17,21 @@ internal sealed class TextLayout(FontSet fonts)
     private readonly ArabicShaper shaper = new();
     private readonly Dictionary<(string, float, float, bool, Engine.UI.TextAlign), TextBlock> cache = new();
 
-    private enum Flow { Neutral, LeftToRight, RightToLeft }
-
-    private sealed class Word
+    /// <summary>Characters of one reading level drawn as one stretch (glyphs in visual order inside it), or a space.</summary>
+    private sealed class Piece(byte level)
     {
         public readonly List<PlacedGlyph> Glyphs = new();
+        public readonly byte Level = level;
         public float Width;
-        public Flow Flow;
-        public bool SpaceAfter;
+    }
+
+    /// <summary>What the line filling moves as one: the spaces before a break chance and the pieces up to the next.</summary>
+    private sealed class Word
+    {
+        public readonly List<Piece> SpacesBefore = new();
+        public readonly List<Piece> Pieces = new();
+        public float Gap => SpacesBefore.Sum(p => p.Width);
+        public float Width => Pieces.Sum(p => p.Width);
     }
 
     /// <summary>The text laid out at an em size for a width (≤ 0: no wrapping), aligned within that width.</summary>
@@ -42,127 +52,110 @@ internal sealed class TextLayout(FontSet fonts)
         float ascent = fonts.Primary.Ascent(em);
         float y = 0, widest = 0;
         bool firstRtl = false, first = true;
-        float space = fonts.FaceFor(' ', bold).Advance(' ', em);
         foreach (var paragraph in text.Replace("\r", "").Split('\n'))
         {
-            var words = Words(paragraph, em, bold);
-            bool rtl = ParagraphIsRightToLeft(words);
+            var runes = paragraph.EnumerateRunes().Select(r => r.Value).ToList();
+            bool rtl = Bidi.IsRightToLeft(runes);
             if (first) { firstRtl = rtl; first = false; }
-            foreach (var line in Fill(words, maxWidth, space))
+            var words = Words(runes, Bidi.Levels(runes, rtl), em, bold);
+            foreach (var line in Fill(words, maxWidth))
             {
-                float width = LineWidth(line, space);
+                var pieces = line.SelectMany((w, i) => i == 0 ? w.Pieces : w.SpacesBefore.Concat(w.Pieces)).ToList();
+                float width = pieces.Sum(p => p.Width);
                 widest = MathF.Max(widest, width);
                 float boxWidth = maxWidth > 0 ? maxWidth : width;
-                float x0 = Offset(align, rtl, boxWidth, width);
-                Place(line, rtl, x0, y + ascent, space, glyphs);
+                Place(pieces, Offset(align, rtl, boxWidth, width), y + ascent, glyphs);
                 y += lineHeight;
             }
         }
         return new TextBlock(glyphs, widest, MathF.Max(y, lineHeight), firstRtl);
     }
 
-    private List<Word> Words(string paragraph, float em, bool bold)
+    private List<Word> Words(List<int> runes, byte[] levels, float em, bool bold)
     {
         var words = new List<Word>();
-        var current = new List<int>();
-        var runes = paragraph.EnumerateRunes().Select(r => r.Value).ToList();
+        var word = new Word();
+        float space = fonts.FaceFor(' ', bold).Advance(' ', em);
+        int start = -1;
         for (int i = 0; i < runes.Count; i++)
         {
             int c = runes[i];
             if (Scripts.IsSpace(c))
             {
-                Flush(words, current, em, bold, spaceAfter: true);
+                if (start >= 0) { AddPieces(word, runes, levels, start, i, em, bold); words.Add(word); word = new Word(); start = -1; }
+                word.SpacesBefore.Add(new Piece(levels[i]) { Width = space });
                 continue;
             }
-            current.Add(c);
+            if (start < 0) start = i;
             int next = i + 1 < runes.Count ? runes[i + 1] : -1;
             bool breakAfter = next >= 0 && !Scripts.IsSpace(next) && (Scripts.IsCjk(c) || Scripts.IsCjk(next))
                               && !Scripts.IsClosing(next) && !Scripts.IsOpening(c);
-            if (breakAfter) Flush(words, current, em, bold, spaceAfter: false);
+            if (breakAfter) { AddPieces(word, runes, levels, start, i + 1, em, bold); words.Add(word); word = new Word(); start = -1; }
         }
-        Flush(words, current, em, bold, spaceAfter: false);
+        if (start >= 0) { AddPieces(word, runes, levels, start, runes.Count, em, bold); words.Add(word); }
         return words;
     }
 
-    private void Flush(List<Word> words, List<int> chars, float em, bool bold, bool spaceAfter)
+    /// <summary>A word's characters cut where their reading level changes, each stretch shaped on its own.</summary>
+    private void AddPieces(Word word, List<int> runes, byte[] levels, int from, int to, float em, bool bold)
     {
-        if (chars.Count == 0)
+        int start = from;
+        for (int i = from + 1; i <= to; i++)
         {
-            if (spaceAfter && words.Count > 0) words[^1].SpaceAfter = true;
-            return;
+            if (i < to && levels[i] == levels[start]) continue;
+            var chars = runes.GetRange(start, i - start);
+            word.Pieces.Add(levels[start] % 2 == 1 ? RightToLeft(chars, levels[start], em, bold) : LeftToRight(chars, levels[start], em, bold));
+            start = i;
         }
-        var word = new Word { SpaceAfter = spaceAfter, Flow = FlowOf(chars) };
-        float x = 0;
-        if (word.Flow == Flow.RightToLeft)
-        {
-            int firstArabic = chars.First(Scripts.IsArabic);
-            var face = fonts.FaceFor(firstArabic, bold);
-            foreach (var g in shaper.Shape(face, chars, em))
-            {
-                word.Glyphs.Add(new PlacedGlyph(face, g.Codepoint, x + g.OffsetX, -g.OffsetY, em));
-                x += g.Advance;
-            }
-        }
-        else
-        {
-            foreach (var c in chars)
-            {
-                var face = fonts.FaceFor(c, bold);
-                word.Glyphs.Add(new PlacedGlyph(face, c, x, 0, em));
-                x += face.Advance(c, em);
-            }
-        }
-        word.Width = x;
-        words.Add(word);
-        chars.Clear();
     }
 
-    private static Flow FlowOf(List<int> chars)
+    private Piece LeftToRight(List<int> chars, byte level, float em, bool bold)
     {
-        foreach (var c in chars)
+        var piece = new Piece(level);
+        foreach (var c in chars) Add(piece, fonts.FaceFor(c, bold), c, 0, 0, em);
+        return piece;
+    }
+
+    private Piece RightToLeft(List<int> chars, byte level, float em, bool bold)
+    {
+        var piece = new Piece(level);
+        var face = fonts.FaceFor(chars.FirstOrDefault(Scripts.IsArabic, chars[0]), bold);
+        if (face.Shaper is not null && chars.All(face.Covers))
         {
-            if (Scripts.IsArabic(c)) return Flow.RightToLeft;
-            if (Scripts.IsStrongLeftToRight(c)) return Flow.LeftToRight;
+            foreach (var g in shaper.Shape(face, chars, em)) Add(piece, face, g.Codepoint, g.OffsetX, -g.OffsetY, em, g.Advance);
+            return piece;
         }
-        return Flow.Neutral;
+        // No one face joins these letters: draw them unjoined, still from the right.
+        for (int i = chars.Count - 1; i >= 0; i--)
+        {
+            int c = ArabicShaper.Mirrored(chars[i]);
+            Add(piece, fonts.FaceFor(c, bold), c, 0, 0, em);
+        }
+        return piece;
     }
 
-    private static bool ParagraphIsRightToLeft(List<Word> words)
+    private static void Add(Piece piece, FontFace face, int c, float offsetX, float offsetY, float em, float? advance = null)
     {
-        foreach (var w in words)
-            if (w.Flow != Flow.Neutral) return w.Flow == Flow.RightToLeft;
-        return false;
+        piece.Glyphs.Add(new PlacedGlyph(face, c, piece.Width + offsetX, offsetY, em));
+        piece.Width += advance ?? face.Advance(c, em);
     }
 
-    private static IEnumerable<List<Word>> Fill(List<Word> words, float maxWidth, float space)
+    private static IEnumerable<List<Word>> Fill(List<Word> words, float maxWidth)
     {
         var line = new List<Word>();
         float width = 0;
         foreach (var w in words)
         {
-            float gap = line.Count > 0 && line[^1].SpaceAfter ? space : 0;
-            if (maxWidth > 0 && line.Count > 0 && width + gap + w.Width > maxWidth)
+            if (maxWidth > 0 && line.Count > 0 && width + w.Gap + w.Width > maxWidth)
             {
                 yield return line;
                 line = new List<Word>();
                 width = 0;
-                gap = 0;
             }
+            width += (line.Count > 0 ? w.Gap : 0) + w.Width;
             line.Add(w);
-            width += gap + w.Width;
         }
         yield return line;
-    }
-
-    private static float LineWidth(List<Word> line, float space)
-    {
-        float w = 0;
-        for (int i = 0; i < line.Count; i++)
-        {
-            w += line[i].Width;
-            if (i < line.Count - 1 && line[i].SpaceAfter) w += space;
-        }
-        return w;
     }
 
     private static float Offset(Engine.UI.TextAlign align, bool rtl, float box, float width)
@@ -177,36 +170,14 @@ internal sealed class TextLayout(FontSet fonts)
         };
     }
 
-    private static void Place(List<Word> line, bool rtl, float x0, float baseline, float space, List<PlacedGlyph> into)
+    /// <summary>Sets a line's pieces left to right in the order their reading levels give them.</summary>
+    private static void Place(List<Piece> line, float x0, float baseline, List<PlacedGlyph> into)
     {
-        var order = VisualOrder(line, rtl);
         float x = x0;
-        for (int i = 0; i < order.Count; i++)
+        foreach (int i in Bidi.VisualOrder(line.Select(p => p.Level).ToList()))
         {
-            var w = order[i];
-            foreach (var g in w.Glyphs) into.Add(g with { X = x + g.X, Baseline = baseline + g.Baseline });
-            x += w.Width;
-            // The space that followed a word in reading order sits on its reading-side in the line.
-            bool gap = rtl ? (i + 1 < order.Count && order[i + 1].SpaceAfter) : (i + 1 < order.Count && w.SpaceAfter);
-            if (gap) x += space;
+            foreach (var g in line[i].Glyphs) into.Add(g with { X = x + g.X, Baseline = baseline + g.Baseline });
+            x += line[i].Width;
         }
-    }
-
-    /// <summary>Words left to right on screen. In a right-to-left line the words run from the right, but a run of left-to-right words keeps its order.</summary>
-    private static List<Word> VisualOrder(List<Word> line, bool rtl)
-    {
-        if (!rtl) return line;
-        var reversed = new List<Word>(line);
-        reversed.Reverse();
-        int i = 0;
-        while (i < reversed.Count)
-        {
-            if (reversed[i].Flow != Flow.LeftToRight) { i++; continue; }
-            int j = i;
-            while (j + 1 < reversed.Count && reversed[j + 1].Flow is Flow.LeftToRight) j++;
-            reversed.Reverse(i, j - i + 1);
-            i = j + 1;
-        }
-        return reversed;
     }
 }

@@ -66,8 +66,13 @@ internal static class NavGridBuilder
                 {
                     if (last - y < MergeHeight) continue;
                     last = y;
+                    // Headroom is checked from a step up, so that a place by the foot of a step stays
+                    // walkable; right above the place itself nothing may stand, or it is the floor
+                    // under a step or a ramp rather than a second layer to walk on. That probe is a
+                    // hair thin: a riser passing close by the cell's middle does not cover it.
                     var room = WorldShape.Box(new Vector3(wx, y + step + clearanceHalf.Y, wz), Quaternion.Identity, clearanceHalf);
-                    if (Blocked(room, candidates, sources)) continue;
+                    var covered = WorldShape.Box(new Vector3(wx, y + MergeHeight + step * 0.5f, wz), Quaternion.Identity, new Vector3(1e-3f, step * 0.5f, 1e-3f));
+                    if (Blocked(covered, candidates, sources) || Blocked(room, candidates, sources)) continue;
                     heights.Add(y);
                     columnOf.Add(col);
                 }

@@ -11,6 +11,10 @@ internal sealed class NavPathfinder
 {
     private const float Diagonal = 1.41421356f;
 
+    // How far a straight stretch of path may pass over or under the surface it crosses: less
+    // than a stair's step, so that a flight gets corners where its line leaves the floor.
+    private const float HeightTolerance = 0.15f;
+
     private float[] cost = [];
     private int[] parent = [];
     private int[] seenStamp = [];
@@ -89,11 +93,18 @@ internal sealed class NavPathfinder
         if (Vector3.DistanceSquared(corners[^1], to) > 1e-8f) corners.Add(to);
     }
 
-    /// <summary>Whether walking the grid line between two nodes stays on linked, unblocked nodes.</summary>
+    /// <summary>
+    /// Whether walking the grid line between two nodes stays on linked, unblocked nodes whose
+    /// heights follow the straight line between theirs: an agent walks a corner-to-corner line,
+    /// so a line from the hall to the top of the stairs would float it over the hall and sink it
+    /// into the floor above.
+    /// </summary>
     public static bool Straight(NavGrid grid, int a, int b)
     {
         var (x0, z0) = grid.CellOf(a);
         var (x1, z1) = grid.CellOf(b);
+        float y0 = grid.Height[a], y1 = grid.Height[b];
+        float span = (x1 - x0) * (x1 - x0) + (z1 - z0) * (z1 - z0);
         int dx = Math.Abs(x1 - x0), dz = Math.Abs(z1 - z0);
         int sx = x1 > x0 ? 1 : -1, sz = z1 > z0 ? 1 : -1;
         int err = dx - dz;
@@ -109,6 +120,9 @@ internal sealed class NavPathfinder
             int d = DirectionIndex(mx, mz);
             int next = grid.Links[node * 8 + d];
             if (next < 0 || grid.Blocked[next]) return false;
+            var (nx, nz) = grid.CellOf(next);
+            float along = span > 0f ? ((nx - x0) * (x1 - x0) + (nz - z0) * (z1 - z0)) / span : 1f;
+            if (MathF.Abs(grid.Height[next] - (y0 + (y1 - y0) * along)) > HeightTolerance) return false;
             node = next;
         }
         return true;

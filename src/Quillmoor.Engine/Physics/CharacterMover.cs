@@ -48,7 +48,29 @@ internal sealed class CharacterMover
             Hits.RemoveRange(clearHits, Hits.Count - clearHits);
             Passes(ref center, shape, horizontal, vertical, 0f, feet, ref flags);
         }
+        else if (stepUp > 0f && Progress(center - clear, horizontal) < horizontal.Length() * 0.99f)
+        {
+            // Held up on the way across with the step taken: the head may have met a lintel lower
+            // than a step over it. Walking on at floor height goes at least as far then.
+            int steppedHits = Hits.Count;
+            var level = clear;
+            var levelFlags = clearFlags;
+            Passes(ref level, shape, horizontal, vertical, 0f, feet, ref levelFlags);
+            if (Progress(level - clear, horizontal) > Progress(center - clear, horizontal) + 1e-4f)
+            {
+                center = level;
+                flags = levelFlags;
+                Hits.RemoveRange(clearHits, steppedHits - clearHits);
+            }
+            else Hits.RemoveRange(steppedHits, Hits.Count - steppedHits);
+        }
         return (center, flags);
+    }
+
+    private static float Progress(Vector3 moved, Vector3 wanted)
+    {
+        float length = wanted.Length();
+        return length > 0f ? (moved.X * wanted.X + moved.Z * wanted.Z) / length : 0f;
     }
 
     /// <summary>The up, across and down passes; true when a step up ended on ground too steep to walk.</summary>
@@ -83,7 +105,7 @@ internal sealed class CharacterMover
         var box = shape.Bounds().Swept(motion).Grown(stepUp + skin * 4f + 0.05f);
         physics.Candidates(box, scratch);
         foreach (var c in scratch)
-            if (c.IsLive && !c.IsTrigger && !body.IsOwnPart(c)) nearby.Add(c);
+            if (c.IsLive && !c.IsTrigger && c.StopsWalkingBody && !body.IsOwnPart(c)) nearby.Add(c);
     }
 
     private void Depenetrate(ref Vector3 center, in WorldShape shape)

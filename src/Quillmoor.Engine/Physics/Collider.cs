@@ -32,6 +32,13 @@ public abstract class Collider : Component
     /// <summary>Rays and taps pass through this collider.</summary>
     public bool IgnoreRays { get; set; }
 
+    /// <summary>
+    /// Whether the walking body is stopped by this solid collider and can stand on it. Small loose
+    /// things lying about (a tool put down, a drink) are walked through: a player caught on his own
+    /// dropped hammer in a doorway is stuck for good.
+    /// </summary>
+    public bool StopsWalkingBody { get; set; } = true;
+
     /// <summary>Whether a solid collider of the level shapes the walkable surface baked at scene build.</summary>
     public bool AffectsNavigation { get; set; } = true;
 

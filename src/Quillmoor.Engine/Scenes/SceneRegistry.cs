@@ -22,7 +22,6 @@ public sealed class SceneRegistry
     internal Action<Scene> Get(string name)
     {
         if (builders.TryGetValue(name, out var b)) return b;
-        string? nearest = builders.Keys.OrderBy(k => Templates.Levenshtein(name, k)).FirstOrDefault();
-        throw new ContentException($"no scene \"{name}\"{(nearest is null ? "" : $" (nearest registered: \"{nearest}\")")}");
+        throw new ContentException($"no scene \"{name}\"{NearestName.Hint(name, builders.Keys)}");
     }
 }

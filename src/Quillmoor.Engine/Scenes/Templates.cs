@@ -15,27 +15,41 @@ public delegate void TemplateBuilder(SceneObject root);
 public sealed class Templates
 {
     private readonly Dictionary<string, TemplateBuilder> builders = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, TemplateBuilder> fallbacks = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TemplateBuilder> standIns = new(StringComparer.Ordinal);
+    private readonly List<string> doubled = new();
 
+    /// <summary>The one builder of a path; a second one for the same path throws.</summary>
     public void Add(string path, TemplateBuilder builder)
     {
         if (!builders.TryAdd(path, builder))
             throw new InvalidOperationException($"template \"{path}\" is registered twice");
+        if (standIns.ContainsKey(path)) doubled.Add($"\"{path}\" has a stand-in as well as its builder");
     }
 
     /// <summary>
-    /// A plain stand-in for a path that another content area may own: it serves only while no
-    /// template is added for the path, whichever registers first. Of several stand-ins the first stays.
+    /// A plain stand-in for content not built yet. It serves only while the path has no builder,
+    /// and is listed in <see cref="StandInPaths"/> so that it never passes for the real thing. A
+    /// stand-in beside a builder, or a second stand-in, is listed in <see cref="Doubled"/>.
     /// </summary>
-    public void AddFallback(string path, TemplateBuilder builder) => fallbacks.TryAdd(path, builder);
+    public void AddStandIn(string path, TemplateBuilder builder)
+    {
+        if (!standIns.TryAdd(path, builder)) doubled.Add($"\"{path}\" has two stand-ins");
+        else if (builders.ContainsKey(path)) doubled.Add($"\"{path}\" has a stand-in as well as its builder");
+    }
 
-    public bool Contains(string path) => builders.ContainsKey(path) || fallbacks.ContainsKey(path);
-    public IEnumerable<string> Paths => builders.Keys.Union(fallbacks.Keys);
+    public bool Contains(string path) => builders.ContainsKey(path) || standIns.ContainsKey(path);
+    public IEnumerable<string> Paths => builders.Keys.Union(standIns.Keys);
+
+    /// <summary>The paths a stand-in still serves, because nothing real is registered for them.</summary>
+    public IEnumerable<string> StandInPaths => standIns.Keys.Where(p => !builders.ContainsKey(p));
+
+    /// <summary>Every path that was given more than one builder, stand-ins included, as a sentence each.</summary>
+    public IReadOnlyList<string> Doubled => doubled;
 
     internal SceneObject Spawn(Scene scene, string path, Vector3? position, Quaternion? rotation, SceneObject? parent)
     {
-        if (!builders.TryGetValue(path, out var builder) && !fallbacks.TryGetValue(path, out builder))
-            throw new ContentException($"no template \"{path}\"{Nearest(path)}");
+        if (!builders.TryGetValue(path, out var builder) && !standIns.TryGetValue(path, out builder))
+            throw new ContentException($"no template \"{path}\"{NearestName.Hint(path, Paths)}");
         var root = scene.CreateObject(DefaultName(path));
         builder(root);
         // With a parent and no position the template's own transform is taken as local layout.
@@ -49,35 +63,5 @@ public sealed class Templates
     {
         int slash = path.LastIndexOf('/');
         return slash >= 0 ? path[(slash + 1)..] : path;
-    }
-
-    private string Nearest(string path)
-    {
-        string? best = null;
-        int bestDistance = int.MaxValue;
-        foreach (var key in Paths)
-        {
-            int d = Levenshtein(path, key);
-            if (d < bestDistance) { bestDistance = d; best = key; }
-        }
-        return best is null ? "" : $" (nearest registered: \"{best}\")";
-    }
-
-    internal static int Levenshtein(string a, string b)
-    {
-        var prev = new int[b.Length + 1];
-        var cur = new int[b.Length + 1];
-        for (int j = 0; j <= b.Length; j++) prev[j] = j;
-        for (int i = 1; i <= a.Length; i++)
-        {
-            cur[0] = i;
-            for (int j = 1; j <= b.Length; j++)
-            {
-                int cost = a[i - 1] == b[j - 1] ? 0 : 1;
-                cur[j] = Math.Min(Math.Min(cur[j - 1] + 1, prev[j] + 1), prev[j - 1] + cost);
-            }
-            (prev, cur) = (cur, prev);
-        }
-        return prev[b.Length];
     }
 }

@@ -23,6 +23,12 @@ public sealed record ChapterRules
     /// <summary>The `SelectChapter` value the chapter list writes for it; null for a scene the list does not offer.</summary>
     public int? Number { get; init; }
 
+    /// <summary>
+    /// What the player sees it called: the big mark on its card in the chapter list ("1" for the
+    /// first chapter, "★" for the bonus one), and the same in its title as it opens.
+    /// </summary>
+    public string? Mark { get; init; }
+
     /// <summary>The scene a won chapter loads; null where the chapter has none of its own.</summary>
     public string? WinScene { get; init; }
 

@@ -20,5 +20,6 @@ public static class SceneCatalog
         scenes.Add(TestScenes.TestScena.TestScenaScene.Name, TestScenes.TestScena.TestScenaScene.Build);
         scenes.Add(TestScenes.PlayerRoom.PlayerTestRoom.Name, TestScenes.PlayerRoom.PlayerTestRoom.Build);
         WorldTestViews.Register(scenes);
+        TestScenes.TwoStorey.TwoStoreyTestLevel.Register(scenes);
     }
 }

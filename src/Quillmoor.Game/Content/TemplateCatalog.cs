@@ -20,13 +20,8 @@ public static class TemplateCatalog
         Boys.BoyTemplates.Register(templates);
         WorldTemplates.Register(templates);
         foreach (var chapter in ChapterBook.All) chapter.Templates?.Invoke(templates);
-        Chapters.Game0.Game0Templates.RegisterMissing(templates);
-        // After every area whose templates the player's pieces borrow until they exist.
         Rig.PlayerTemplates.Register(templates);
-
-        // Last: fill only the paths no area above has registered yet.
-        WorldTemplates.RegisterShared(templates);
-        Audio.SoundTemplates.RegisterMissing(templates);
-        StandInTemplates.RegisterMissing(templates);
+        Audio.SoundTemplates.Register(templates);
+        StandInTemplates.Register(templates);
     }
 }

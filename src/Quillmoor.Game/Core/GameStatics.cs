@@ -15,7 +15,7 @@ public static class GameStatics
         HalloweenGlobal.Reset();
         SkeletonKing._GlobalState = 0;
         VariblesGlobalText.ClearTable();
-        LoadSave.LoadFromInet = false;
+        LoadSave.ResetStatics();
         UI_admob.ResetStatics();
     }
 }

@@ -16,9 +16,9 @@ public static class LevelLoss
     /// <summary>The sentence the game-over panel shows for a cause, from the text table; nothing for none.</summary>
     public static string Sentence(LossCause cause) => cause switch
     {
-        LossCause.PhoneCall => VariblesGlobalText.Text153,
-        LossCause.TimeRanOut => VariblesGlobalText.Text154,
-        LossCause.NoiseHeard => VariblesGlobalText.Text155,
+        LossCause.PhoneCall => VariblesGlobalText.Get(TextKeys.GameOverPhoneCall),
+        LossCause.TimeRanOut => VariblesGlobalText.Get(TextKeys.GameOverTimeRanOut),
+        LossCause.NoiseHeard => VariblesGlobalText.Get(TextKeys.GameOverNoiseHeard),
         _ => "",
     };
 }

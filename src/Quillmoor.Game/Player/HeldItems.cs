@@ -14,45 +14,50 @@ public static class HeldItems
 
     public static readonly IReadOnlyList<HeldItem> All =
     [
-        Reusable("Axe", p => p.FPS_axe, p => p.gm_axe, attack: true, offset: AlongX),
-        Reusable("Bat", p => p.FPS_bat, p => p.gm_bat, attack: true, offset: AlongX),
-        Reusable("Hammer", p => p.FPS_hammer, p => p.gm_hammer, attack: true),
-        Reusable("Kusachki", p => p.FPS_kusachki, p => p.gm_kusachki, offset: AlongX),
-        Reusable("screwdriver", p => p.FPS_screwdriver, p => p.gm_screwdriver),
-        Reusable("Vedro", p => p.FPS_vedro, p => p.gm_vedro),
-        Reusable("RedKey", p => p.FPS_RedKey, p => p.gm_RedKey),
-        Reusable("KeyGreen", p => p.FPS_keygreen, p => p.gm_keygreen),
-        Reusable("KeyBlue", p => p.FPS_KeyBlue, p => p.gm_KeyBlue),
-        Reusable("Dinamit", p => p.FPS_dinamit, p => p.gm_dinamit),
-        Reusable("molotok", p => p.FPS_molotok, p => p.gm_molotok),
-        Reusable("Tabcode", p => p.FPS_tabcode, p => p.gm_tabcode),
-        Reusable("saw", p => p.FPS_Saw, p => p.gm_Saw),
-        Reusable("Wrench", p => p.FPS_wrench, p => p.gm_wrench),
-        Reusable("Lighter", p => p.FPS_lighter, p => p.gm_lighter),
-        Spawned("Trap", p => p.FPS_trap, "Objects/TrapD", identity: true),
-        Spawned("Camera", p => p.FPS_camera, "Objects/gm_camera", offset: Lower),
-        Reusable("picklock", p => p.FPS_picklock, p => p.gm_picklock, usedUp: true),
-        Reusable("wood", p => p.FPS_wood, p => p.gm_wood, offset: Board, usedUp: true),
-        Reusable("wood2", p => p.FPS_wood2, p => p.gm_wood2, offset: Board, usedUp: true),
-        Reusable("Ulika", p => p.FPS_ulika, p => p.gm_ulika, usedUp: true),
-        Spawned("Bone", p => p.FPS_bone, "Objects/Bone", usedUp: true),
-        Spawned("GoldPumpkin", p => p.FPS_PumpkinGold, "Objects/gm_pumpkin", usedUp: true),
-        Spawned("LockGreen", p => p.FPS_lockgreen, "Objects/gm_lockgreen", usedUp: true, identity: true),
-        Spawned("buttleboom", p => p.FPS_buttleboom, "Objects/buttleboom", usedUp: true, attack: true),
-        Spawned(Boy, p => p.FPS_BoyDrop, "Objects/BoyDropNew", usedUp: true, identity: true),
-        Reusable(Shield, p => p.FPS_shield, p => p.gm_shield, usedUp: true, attack: true),
+        Reusable("Axe", "FPS_axe", "gm_axe", attack: true, offset: AlongX),
+        Reusable("Bat", "FPS_bat", "gm_bat", attack: true, offset: AlongX),
+        Reusable("Hammer", "FPS_hammer", "gm_hammer", attack: true),
+        Reusable("Kusachki", "FPS_kusachki", "gm_kusachki", offset: AlongX),
+        Reusable("screwdriver", "FPS_screwdriver", "gm_screwdriver"),
+        Reusable("Vedro", "FPS_vedro", "gm_vedro"),
+        Reusable("RedKey", "FPS_RedKey", "gm_RedKey"),
+        Reusable("KeyGreen", "FPS_keygreen", "gm_keygreen"),
+        Reusable("KeyBlue", "FPS_KeyBlue", "gm_KeyBlue"),
+        Reusable("Dinamit", "FPS_dinamit", "gm_dinamit"),
+        Reusable("molotok", "FPS_molotok", "gm_molotok"),
+        Reusable("Tabcode", "FPS_tabcode", "gm_tabcode"),
+        Reusable("saw", "FPS_Saw", "gm_Saw"),
+        Reusable("Wrench", "FPS_wrench", "gm_wrench01"),
+        Reusable("Lighter", "FPS_lighter", "gm_lighter"),
+        Spawned("Trap", "FPS_trap", "Objects/TrapD", identity: true),
+        Spawned("Camera", "FPS_camera", "Objects/gm_camera", offset: Lower),
+        Reusable("picklock", "FPS_picklock", "gm_picklock", usedUp: true),
+        Reusable("wood", "FPS_wood", "gm_wood", offset: Board, usedUp: true),
+        Reusable("wood2", "FPS_wood2", "gm_wood2", offset: Board, usedUp: true),
+        Reusable("Ulika", "FPS_ulika", "gm_ulika", usedUp: true),
+        Spawned("Bone", "FPS_bone", "Objects/Bone", usedUp: true),
+        Spawned("GoldPumpkin", "FPS_PumpkinGold", "Objects/gm_pumpkin", usedUp: true),
+        Spawned("LockGreen", "FPS_lockgreen", "Objects/gm_lockgreen", usedUp: true, identity: true),
+        Spawned("buttleboom", "FPS_buttleboom", "Objects/buttleboom", usedUp: true, attack: true),
+        Spawned(Boy, "FPS_BoyDrop", "Objects/BoyDropNew", usedUp: true, identity: true),
+        Reusable(Shield, "FPS_shield", "gm_shield", usedUp: true, attack: true),
     ];
 
     private static readonly Dictionary<string, HeldItem> ByName = All.ToDictionary(i => i.Name, StringComparer.Ordinal);
 
+    /// <summary>Every hand model's scene name, one per item.</summary>
+    public static IEnumerable<string> HandModels => All.Select(i => i.HandModel);
+
+    /// <summary>Every reusable item's world object, one per item that has one.</summary>
+    public static IEnumerable<string> WorldObjects => All.Select(i => i.WorldObject).OfType<string>();
+
     /// <summary>The item of this name, or null for empty hands and for names the controller does not know.</summary>
     public static HeldItem? Find(string name) => ByName.GetValueOrDefault(name);
 
-    private static HeldItem Reusable(string name, Func<MePlayer, Engine.Scenes.SceneObject?> hand, Func<MePlayer, Engine.Scenes.SceneObject?> world,
-        bool attack = false, Vector3 offset = default, bool usedUp = false) =>
+    private static HeldItem Reusable(string name, string hand, string world, bool attack = false, Vector3 offset = default, bool usedUp = false) =>
         new(name, hand, attack, world, null, offset, usedUp);
 
-    private static HeldItem Spawned(string name, Func<MePlayer, Engine.Scenes.SceneObject?> hand, string template,
+    private static HeldItem Spawned(string name, string hand, string template,
         bool attack = false, Vector3 offset = default, bool usedUp = false, bool identity = false) =>
         new(name, hand, attack, null, template, offset, usedUp, identity);
 }

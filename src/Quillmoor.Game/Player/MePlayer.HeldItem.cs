@@ -33,9 +33,9 @@ public sealed partial class MePlayer
             return;
         }
 
-        var hand = held.HandModel(this);
+        var hand = HandModelOf(held.Name);
         IcoDropDown?.SetActive(true);
-        hand?.SetActive(true);
+        hand.SetActive(true);
         if (held.AttackIcon) IcoPunch?.SetActive(true);
 
         if (held.ReleasedOn(VariblesGlobal.ActionDropDown))
@@ -43,28 +43,28 @@ public sealed partial class MePlayer
             if (held.AttackIcon) IcoPunch?.SetActive(false);
             IcoDropDown?.SetActive(false);
             VariblesGlobal.ActionDropDown = 0;
-            hand?.SetActive(false);
+            hand.SetActive(false);
             PutIntoWorld(held);
         }
         else if (held.UsedUp && VariblesGlobal.ActionDropDown == 3)
         {
             IcoDropDown?.SetActive(false);
-            hand?.SetActive(false);
+            hand.SetActive(false);
             if (held.AttackIcon) IcoPunch?.SetActive(false);
             VariblesGlobal.ActionDropDown = 0;
             VariblesGlobal.SelectObjectOld = "";
             VariblesGlobal.SelectObject = "";
             // A shield too heavy to hold falls in front of the player rather than vanishing.
-            if (held.Name == HeldItems.Shield) PlaceWorldObject(gm_shield, ReleasePoint(held));
+            if (held.Name == HeldItems.Shield) PlaceWorldObject(WorldObjectOf(held), ReleasePoint(held));
         }
     }
 
     private void PutIntoWorld(HeldItem held)
     {
         var at = ReleasePoint(held);
-        if (held.WorldObject is { } world)
+        if (held.WorldObject is not null)
         {
-            PlaceWorldObject(world(this), at);
+            PlaceWorldObject(WorldObjectOf(held), at);
             return;
         }
         var rotation = held.IdentityRotation ? Quaternion.Identity : FPSimpulse?.Rotation ?? Quaternion.Identity;
@@ -80,7 +80,7 @@ public sealed partial class MePlayer
 
     private static void PlaceWorldObject(SceneObject? world, Vector3 at)
     {
-        if (world is null || world.IsRemoved) return;
+        if (world is null) return;
         world.SetActive(true);
         world.Position = at;
     }

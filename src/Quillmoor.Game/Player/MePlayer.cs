@@ -52,8 +52,7 @@ public sealed partial class MePlayer : Behaviour, IFrameStep
         BlockScreenObj = Find("BlockScreenObj");
         FPSimpulse = Find("FPSimpulse");
 
-        FindHandModels();
-        FindWorldObjects();
+        FindItemObjects();
 
         IcoDropDown = Find("IcoDropDown");
         IcoSetTrap = Find("IcoSetTrap");

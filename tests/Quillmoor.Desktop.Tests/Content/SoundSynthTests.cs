@@ -45,6 +45,14 @@ public sealed class SoundSynthTests
     }
 
     [Fact]
+    public void An_unknown_clip_name_is_a_content_error_naming_the_nearest_known_clip()
+    {
+        var e = Assert.Throws<Engine.Behaviours.ContentException>(() => SoundCatalog.Clip("SoundTak"));
+        Assert.Contains("\"SoundTak\"", e.Message);
+        Assert.Contains("nearest known: \"SoundTake\"", e.Message);
+    }
+
+    [Fact]
     public void An_unknown_clip_plays_a_short_blip_instead_of_failing()
     {
         var s = SoundSynth.Render("NoSuchSound");
@@ -65,8 +73,35 @@ public sealed class SoundSynthTests
     }
 }
 
+[Collection(GameHostCollection.Name)]
 public sealed class SoundTemplateTests
 {
+    [Fact]
+    public void Every_sound_template_is_a_catalogued_clip_and_every_catalogued_one_shot_has_its_template()
+    {
+        using var host = Engine.Hosting.HeadlessHost.Start(Game.Core.GameBoot.Instance, "TestScena");
+        var paths = host.Platform.Templates.Paths.Where(p => p.StartsWith(SoundTemplates.Prefix, StringComparison.Ordinal));
+
+        Assert.Equal(SoundCatalog.OneShots.Select(r => SoundTemplates.Prefix + r.Name).Order(), paths.Order());
+    }
+
+    [Theory]
+    [InlineData("SoundTake", false, 25f)]
+    [InlineData("SoundKashel", true, 25f)]
+    [InlineData("SoundSkrip1", true, 30f)]
+    [InlineData("SoundLes1", true, 25f)]
+    public void A_sound_template_is_heard_as_its_recipe_says_and_plays_once_even_a_looping_clip(string clip, bool spatial, float fadesWithin)
+    {
+        using var host = Engine.Hosting.HeadlessHost.Start(Game.Core.GameBoot.Instance, "TestScena");
+        var sound = host.Scene.Spawn(SoundTemplates.Prefix + clip);
+        var source = sound.Get<Engine.Audio.AudioSource>()!;
+
+        Assert.Equal((spatial, fadesWithin, false), (source.Spatial, source.MaxDistance, source.Clip!.Loop || source.Loop));
+        host.StepSeconds(SoundCatalog.Clip(clip).Length + 0.2f);
+        Assert.Equal(1, host.Platform.Audio.Count(clip));
+        Assert.True(sound.IsRemoved);
+    }
+
     [Fact]
     public void A_sound_template_plays_once_where_it_is_spawned_and_removes_itself()
     {

@@ -8,6 +8,7 @@ using Quillmoor.Game.Core;
 namespace Quillmoor.Desktop.Tests.Content;
 
 /// <summary>The showcase scene built and played headless: it runs clean, the boy changes pose, the lamp flickers, the HUD buttons answer their keys.</summary>
+[Collection(GameHostCollection.Name)]
 public sealed class TestScenaTests
 {
     [Fact]

@@ -49,4 +49,34 @@ public sealed class LaunchCommandTests
         Assert.Null(o);
         Assert.Contains(errors, e => e.Contains(expected, StringComparison.OrdinalIgnoreCase));
     }
+
+    public static TheoryData<string[], string> RefusedLines => new()
+    {
+        { ["--frames", "abc"], "--frames wants a positive whole number" },
+        { ["--frames", "1.5"], "not \"1.5\"" },
+        { ["--frames", "2147483648"], "at most 2147483647" },
+        { ["--frames", "-3"], "--frames wants a positive whole number" },
+        { ["--headless", "--frames", "1", "--frames", "2"], "--frames is given more than once" },
+        { ["--server", "http://127.0.0.1:1", "--server", "http://127.0.0.1:2"], "--server is given more than once" },
+        { ["--screenshot", "a.png", "--screenshot", "b.png", "--frames", "1"], "--screenshot is given more than once" },
+        { ["--seed", "99999999999"], "--seed wants a whole number" },
+        { ["--data-dir", ""], "--data-dir needs the name of a folder" },
+        { ["--data-dir", "  "], "--data-dir needs the name of a folder" },
+        { ["--no-such-option"], "--no-such-option" },
+    };
+
+    [Theory, MemberData(nameof(RefusedLines))]
+    public void A_refused_line_is_one_usage_line_with_exit_code_2_and_the_game_never_starts(string[] args, string expected)
+    {
+        using var error = new StringWriter();
+        var started = false;
+
+        var exit = LaunchCommand.Run(args, _ => { started = true; return 0; }, error);
+
+        Assert.Equal(LaunchCommand.ExitUsage, exit);
+        Assert.False(started);
+        var line = Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("quillmoor: ", line);
+        Assert.Contains(expected, line);
+    }
 }

@@ -7,12 +7,11 @@ namespace Quillmoor.Desktop.Tests.Text;
 /// <summary>Layout with the real system fonts (no window needed): wrapping, CJK breaks, hangul in its own face, and Arabic joined and set right to left.</summary>
 public sealed class TextLayoutTests : IDisposable
 {
-    private readonly FontSet fonts = new(FontLocator.Find(), new MemoryLog());
-    private readonly TextLayout layout;
+    private readonly RealFonts real = new();
+    private FontSet fonts => real.Fonts;
+    private TextLayout layout => real.Layout;
 
-    public TextLayoutTests() => layout = new TextLayout(fonts);
-
-    public void Dispose() => fonts.Dispose();
+    public void Dispose() => real.Dispose();
 
     [Fact]
     public void The_fonts_for_every_script_are_installed_and_found()
@@ -76,6 +75,31 @@ public sealed class TextLayoutTests : IDisposable
         var block = layout.Layout("القبض 12 ولد", 40, 0, false, TextAlign.Left);
         float one = block.Glyphs.First(g => g.Codepoint == '1').X, two = block.Glyphs.First(g => g.Codepoint == '2').X;
         Assert.True(one < two, "12 must not be drawn as 21");
+    }
+
+    // The shop's count lines and the back button: the sign reads first, so it stands rightmost,
+    // and the "<<" of "back" turns to point the way an Arabic reader goes back.
+    [Theory]
+    [InlineData("+1 مشروب", new[] { '+', '1' })]
+    [InlineData("+1 علبة مكونات", new[] { '+', '1' })]
+    [InlineData("<< رجوع", new[] { '>', '>' })]
+    [InlineData("1. لا تسمح لأحد بالاتصال بالشرطة.", new[] { '1', '.' })]
+    public void Signs_and_numbers_that_open_an_arabic_line_stand_at_its_right(string text, char[] fromTheRight)
+    {
+        var block = layout.Layout(text, 40, 0, false, TextAlign.Left);
+        var rightmost = block.Glyphs.OrderByDescending(g => g.X).Take(fromTheRight.Length).Select(g => (char)g.Codepoint);
+        Assert.Equal(fromTheRight, rightmost);
+    }
+
+    [Fact]
+    public void Each_paragraph_takes_its_own_direction_and_alignment()
+    {
+        var block = layout.Layout("Start\nابدأ\n12 / 15", 40, 600, false, TextAlign.Left);
+        var lines = block.Glyphs.GroupBy(g => g.Baseline).OrderBy(l => l.Key).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.True(lines[0].Min(g => g.X) < 1, "the Latin line starts at the left");
+        Assert.True(lines[1].Max(g => g.X) > 550, "the Arabic line starts at the right");
+        Assert.True(lines[2].Min(g => g.X) < 1, "a line of numbers alone reads left to right");
     }
 
     [Fact]

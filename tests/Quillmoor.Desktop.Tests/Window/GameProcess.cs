@@ -12,14 +12,23 @@ internal static class GameProcess
     /// <summary>Runs the game with arguments, without a display.</summary>
     public static Result Run(params string[] args) => Start("dotnet", new[] { Dll }.Concat(args), TimeSpan.FromSeconds(60));
 
+    /// <summary>Runs the game with arguments and these environment variables changed (null removes one).</summary>
+    public static Result RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        Start("dotnet", new[] { Dll }.Concat(args), TimeSpan.FromSeconds(60), environment);
+
     /// <summary>Runs a shell script inside a fresh virtual display; <c>$GAME</c> in it starts the game.</summary>
     public static Result InDisplay(string script, TimeSpan? timeout = null) =>
         Start("xvfb-run", new[] { "-a", "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
 
-    private static Result Start(string program, IEnumerable<string> args, TimeSpan timeout)
+    private static Result Start(string program, IEnumerable<string> args, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         using var p = Process.Start(start) ?? throw new InvalidOperationException($"could not start {program}");
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();

@@ -23,6 +23,16 @@ internal sealed class PngPicture
         return (rgba[i], rgba[i + 1], rgba[i + 2]);
     }
 
+    /// <summary>How many pixels of the box from (x0, y0) up to but not including (x1, y1) match.</summary>
+    public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> match)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+        for (int x = x0; x < x1; x++)
+            if (match(Pixel(x, y))) n++;
+        return n;
+    }
+
     public static PngPicture Load(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -41,14 +41,44 @@ public class TemplateTests
     }
 
     [Fact]
-    public void A_stand_in_serves_until_a_real_template_is_added_whatever_the_order()
+    public void A_stand_in_serves_only_while_its_path_has_no_builder_and_is_listed_as_a_stand_in()
+    {
+        var t = World().Platform.Templates;
+        t.AddStandIn("GameOver/G1Cop", root => root.Name = "stand-in");
+        t.AddStandIn("UI/PanelLoad", root => root.Name = "stand-in");
+        t.Add("UI/PanelLoad", root => root.Name = "real");
+
+        Assert.Equal(["GameOver/G1Cop"], t.StandInPaths);
+        Assert.True(t.Contains("GameOver/G1Cop"));
+    }
+
+    private const string Take = "Sound/SoundTake";
+    private static TemplateBuilder Named(string name) => root => root.Name = name;
+
+    public static TheoryData<string, Action<Templates>, string, string> SecondBuilders => new()
+    {
+        { "builder, then stand-in", t => { t.Add(Take, Named("real")); t.AddStandIn(Take, Named("stand-in")); }, "has a stand-in as well as its builder", "real" },
+        { "stand-in, then builder", t => { t.AddStandIn(Take, Named("stand-in")); t.Add(Take, Named("real")); }, "has a stand-in as well as its builder", "real" },
+        { "two stand-ins", t => { t.AddStandIn(Take, Named("first")); t.AddStandIn(Take, Named("second")); }, "has two stand-ins", "first" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecondBuilders))]
+    public void A_second_builder_for_a_path_is_listed_whatever_the_order_and_the_real_one_serves(string order, Action<Templates> register, string listed, string serves)
     {
         var w = World();
-        w.Platform.Templates.AddFallback("Sound/SoundTake", root => root.Name = "stand-in");
-        w.Platform.Templates.AddFallback("Sound/SoundTake", root => root.Name = "second stand-in");
-        Assert.Equal("stand-in", w.Scene.Spawn("Sound/SoundTake").Name);
-        w.Platform.Templates.Add("Sound/SoundTake", root => root.Name = "real");
-        Assert.Equal("real", w.Scene.Spawn("Sound/SoundTake").Name);
+        register(w.Platform.Templates);
+
+        Assert.Equal([$"\"{Take}\" {listed}"], w.Platform.Templates.Doubled);
+        Assert.True(serves == w.Scene.Spawn(Take).Name, order);
+    }
+
+    [Fact]
+    public void A_second_real_builder_for_a_path_throws_at_registration()
+    {
+        var t = World().Platform.Templates;
+        var e = Assert.Throws<InvalidOperationException>(() => t.Add("UI/infobox", _ => { }));
+        Assert.Contains("\"UI/infobox\" is registered twice", e.Message);
     }
 
     [Fact]

@@ -82,6 +82,70 @@ public class CharacterBodyTests
         else Assert.True(feet < 0.35f, $"feet at {feet}");
     }
 
+    // (way up, rise of a step or slope in degrees)
+    [Theory]
+    [InlineData("stairs", 0.18f)]
+    [InlineData("stairs", 0.2f)]
+    [InlineData("ramp", 30f)]
+    public void Up_and_down_a_flight_or_a_ramp_the_body_keeps_to_the_ground(string way, float steepness)
+    {
+        float top = 0f;
+        var (_, body) = Level(s => top = (way == "stairs" ? Flights.Stairs(s, steepness) : Flights.Ramp(s, steepness)).Y, new Vector3(0, 0.9f, 0));
+        body.Move(new Vector3(0, -0.1f, 0));
+        var up = Walker(body, Vector3.UnitX, steps: 150);
+        Assert.Equal(top, body.Owner.Position.Y - 0.9f, 0.02f);
+        var down = Walker(body, -Vector3.UnitX, steps: 150);
+        Assert.Equal(0f, body.Owner.Position.Y - 0.9f, 0.02f);
+
+        foreach (var (trip, feet, ground, grounded) in up.Select(f => ("up", f.Feet, f.Ground, f.Grounded)).Concat(down.Select(f => ("down", f.Feet, f.Ground, f.Grounded))))
+        {
+            // Never launched off a step or the ramp's edge and never sunk into them; the round bottom
+            // rides up the nosings, so the feet may be up to a radius above the tread under the middle.
+            Assert.True(grounded, $"{trip}: airborne with feet at {feet:0.000}");
+            Assert.InRange(feet - ground, -0.02f, 0.4f);
+        }
+        Assert.True(Rising(up) && Rising(down.Select(f => f with { Feet = -f.Feet }).ToList()), "the feet go one way only on each trip");
+    }
+
+    private readonly record struct Footing(float Feet, float Ground, bool Grounded);
+
+    // Walks as the first-person controller does: pressed to the ground while on it, falling under gravity when not.
+    private static List<Footing> Walker(CharacterBody body, Vector3 direction, int steps)
+    {
+        var log = new List<Footing>();
+        float fall = 0f;
+        for (int i = 0; i < steps; i++)
+        {
+            fall = body.IsGrounded ? -10f : fall - 9.81f * 2f * Dt;
+            body.Move((direction * 4f + new Vector3(0, fall, 0)) * Dt);
+            var centre = body.Owner.Position;
+            float feet = centre.Y - 0.9f;
+            body.Owner.Scene.Physics.Raycast(centre, -Vector3.UnitY, 5f, out var under, filter: c => c != body);
+            log.Add(new Footing(feet, under.Point.Y, body.IsGrounded));
+        }
+        return log;
+    }
+
+    private static bool Rising(List<Footing> trip)
+    {
+        for (int i = 1; i < trip.Count; i++)
+            if (trip[i].Feet < trip[i - 1].Feet - 1e-3f) return false;
+        return true;
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void A_lintel_lower_over_the_head_than_a_step_does_not_stop_the_body(float headroom)
+    {
+        // A door frame's lintel across the way, its underside a little above the top of the head.
+        var (_, body) = Level(s => PhysicsFixture.Box(s, "Lintel", new Vector3(2f, 1.8f + headroom + 0.05f, 0), new Vector3(0.16f, 0.1f, 4f)), new Vector3(0, 0.9f, 0));
+        body.Move(new Vector3(0, -0.1f, 0));
+        Walk(body, Vector3.UnitX, 3f, 80);
+        Assert.True(body.Owner.Position.X > 3.5f, $"stopped at {body.Owner.Position}");
+        Assert.Equal(0.9f, body.Owner.Position.Y, 0.02f);
+    }
+
     [Fact]
     public void A_ceiling_is_touched_above()
     {

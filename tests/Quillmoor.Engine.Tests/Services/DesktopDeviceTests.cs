@@ -52,7 +52,9 @@ public sealed class DesktopDeviceTests : IDisposable
         File.WriteAllText(temp.File("blocker"), "");
         var device = new DesktopDevice(DataFolder.Resolve(Path.Combine(temp.File("blocker"), "data")), log);
 
-        Assert.Equal(device.DeviceId, device.DeviceId);
+        var id = device.DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, device.DeviceId);
         Assert.Contains("this run only", Assert.Single(log.Lines));
     }
 

@@ -148,6 +148,129 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_newest_five_damaged_copies_are_kept_and_each_one_removed_is_logged()
+    {
+        for (var round = 1; round <= 7; round++)
+        {
+            File.WriteAllText(StorePath, $"damage {round}");
+            Open();
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "store.txt*.damaged").Select(File.ReadAllText).Order();
+        Assert.Equal(["damage 3", "damage 4", "damage 5", "damage 6", "damage 7"], kept);
+        Assert.Equal(2, log.Lines.Count(line => line.Contains("removed the oldest damaged copy")));
+        Assert.Contains(log.Lines, line => line.Contains(StorePath + ".damaged (the newest 5"));
+    }
+
+    public static TheoryData<string, string> HandEdits => new()
+    {
+        { "byte-order mark", "\uFEFFquillmoor-store 1\ni\tMoney\t150\nf\tSensitivity\t0.4\n" },
+        { "CRLF line ends", "quillmoor-store 1\r\ni\tMoney\t150\r\nf\tSensitivity\t0.4\r\n" },
+        { "both, no final line end", "\uFEFFquillmoor-store 1\r\ni\tMoney\t150\r\nf\tSensitivity\t0.4" },
+    };
+
+    [Theory, MemberData(nameof(HandEdits))]
+    public void A_file_saved_by_a_text_editor_still_reads(string edit, string text)
+    {
+        File.WriteAllText(StorePath, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+
+        var store = Open();
+
+        Assert.Equal((150, 0.4f), (store.GetInt("Money"), store.GetFloat("Sensitivity")));
+        Assert.True(log.Lines.Count == 0, $"{edit}: {string.Join(" | ", log.Lines)}");
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_save_is_set_aside_unread()
+    {
+        var huge = new byte[FileKeyValueStore.MaxFileBytes + 10];
+        Encoding.UTF8.GetBytes("quillmoor-store 1\n").CopyTo(huge, 0);
+        File.WriteAllBytes(StorePath, huge);
+
+        var store = Open();
+
+        Assert.False(store.HasKey("Money"));
+        Assert.Contains("larger than 1048576 bytes", Assert.Single(log.Lines));
+        Assert.Equal(huge.Length, new FileInfo(StorePath + ".damaged").Length);
+    }
+
+    [Fact]
+    public void A_link_to_an_endless_device_is_not_read_and_not_saved_over()
+    {
+        File.CreateSymbolicLink(StorePath, "/dev/zero");
+
+        var store = OpenWithin(TimeSpan.FromSeconds(10));
+
+        AssertLeftInPlace(store, "a device");
+        Assert.Equal("/dev/zero", new FileInfo(StorePath).LinkTarget);
+    }
+
+    [Fact]
+    public void A_named_pipe_does_not_hold_up_the_start()
+    {
+        MakePipe(StorePath);
+
+        var store = OpenWithin(TimeSpan.FromSeconds(10));
+
+        AssertLeftInPlace(store, "a named pipe");
+    }
+
+    [Fact]
+    public void A_file_nobody_may_read_keeps_its_progress_and_no_save_writes_over_it()
+    {
+        // Judged by the file's permissions, which hold for root too (the tests run as root, whom the system would let read it).
+        if (!OperatingSystem.IsLinux()) return;
+        const string progress = "quillmoor-store 1\ni\tMoney\t900\n";
+        File.WriteAllText(StorePath, progress);
+        File.SetUnixFileMode(StorePath, UnixFileMode.None);
+
+        var store = Open();
+        AssertLeftInPlace(store, "nobody read it");
+        store.SetInt("Money", 0);
+        var refused = Assert.Throws<KeyValueStoreException>(store.Save);
+        store.Dispose();
+
+        Assert.Contains("not written", refused.Message);
+        Assert.Equal(progress, File.ReadAllText(StorePath));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged"));
+    }
+
+    [Fact]
+    public void Each_process_writes_its_save_through_a_temp_file_of_its_own()
+    {
+        var store = Open();
+
+        Assert.Equal($"{StorePath}.{Environment.ProcessId}.tmp", store.TempPath);
+    }
+
+    private FileKeyValueStore OpenWithin(TimeSpan limit)
+    {
+        var opening = Task.Run(Open);
+        if (opening.Wait(limit)) return opening.Result;
+        // Free a reader stuck on the pipe, so that the test fails instead of hanging.
+        if (File.Exists(StorePath)) using (File.OpenWrite(StorePath)) { }
+        throw new TimeoutException($"opening the store at {StorePath} took longer than {limit.TotalSeconds} s");
+    }
+
+    private void AssertLeftInPlace(FileKeyValueStore store, string why)
+    {
+        Assert.False(store.HasKey("Money"));
+        Assert.Contains(why, store.SavingRefusedBecause);
+        var line = log.Lines[0];
+        Assert.Contains("is not read", line);
+        Assert.Contains("nothing is saved over it", line);
+        Assert.True(File.Exists(StorePath) || Directory.Exists(StorePath) || new FileInfo(StorePath).LinkTarget is not null);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged"));
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_fails_with_a_store_error_naming_the_file()
     {
         File.WriteAllText(folder.File("not-a-folder"), "");

@@ -7,7 +7,8 @@ namespace Quillmoor.Engine.Tests.Services;
 
 /// <summary>
 /// A minimal HTTP server on 127.0.0.1 with a free port: answers every request with one fixed
-/// status and body, or never answers at all, and records the request targets exactly as sent.
+/// status and body, never answers at all, or sends its headers and then the body a byte at a
+/// time; it records the request targets exactly as sent.
 /// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
@@ -17,12 +18,14 @@ internal sealed class LoopbackServer : IDisposable
     private readonly int status;
     private readonly string body;
     private readonly bool answers;
+    private readonly TimeSpan? byteInterval;
 
-    private LoopbackServer(int status, string body, bool answers)
+    private LoopbackServer(int status, string body, bool answers, TimeSpan? byteInterval = null)
     {
         this.status = status;
         this.body = body;
         this.answers = answers;
+        this.byteInterval = byteInterval;
         listener.Start();
         _ = Task.Run(AcceptLoop);
     }
@@ -31,6 +34,12 @@ internal sealed class LoopbackServer : IDisposable
 
     /// <summary>Accepts connections and reads requests, but sends nothing back.</summary>
     public static LoopbackServer Silent() => new(0, "", answers: false);
+
+    /// <summary>
+    /// Sends a success status and headers at once, then the body one byte per
+    /// <paramref name="interval"/>; <see cref="Timeout.InfiniteTimeSpan"/> stalls after the headers.
+    /// </summary>
+    public static LoopbackServer Trickling(string body, TimeSpan interval) => new(200, body, answers: true, interval);
 
     /// <summary>A port on which nothing listens.</summary>
     public static int ClosedPort()
@@ -81,7 +90,16 @@ internal sealed class LoopbackServer : IDisposable
                 var header = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: text/plain; charset=utf-8\r\n" +
                              $"Content-Length: {content.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(header));
-                await stream.WriteAsync(content);
+                if (byteInterval is not { } interval)
+                {
+                    await stream.WriteAsync(content);
+                    return;
+                }
+                foreach (var single in content)
+                {
+                    await Task.Delay(interval, stop.Token);
+                    await stream.WriteAsync(new[] { single });
+                }
             }
             catch (Exception error) when (error is IOException or OperationCanceledException or SocketException) { }
         }

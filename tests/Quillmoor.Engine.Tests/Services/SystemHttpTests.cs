@@ -78,6 +78,30 @@ public sealed class SystemHttpTests : IDisposable
         Assert.True(request.IsNetworkError);
     }
 
+    public static TheoryData<string, double> SlowBodies => new()
+    {
+        { "headers, then nothing", -1 },
+        { "a byte every 50 ms", 0.05 },
+    };
+
+    [Theory, MemberData(nameof(SlowBodies))]
+    public void A_body_that_stalls_or_trickles_never_holds_the_frame_past_the_timeout(string why, double secondsPerByte)
+    {
+        var interval = secondsPerByte < 0 ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(secondsPerByte);
+        using var server = LoopbackServer.Trickling(new string('x', 400), interval);
+        var timeout = TimeSpan.FromSeconds(1);
+        using var http = new SystemHttp(log, timeout);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var result = http.Get(server.BaseUrl + "/quillmoor2/get.php?id=abc");
+        var waited = clock.Elapsed;
+
+        Assert.True(result.IsNetworkError, $"{why}: {result.Outcome}");
+        Assert.Contains("timed out after 1 s", result.Message);
+        // The margin is for a loaded machine; the fault this guards against waited a further 2 s.
+        Assert.InRange(waited.TotalSeconds, 0.9, 1.7);
+    }
+
     [Fact]
     public void A_background_request_is_not_done_until_the_answer_arrives()
     {

@@ -4,20 +4,37 @@ using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Core;
 
+/// <summary>What the lint found: the faults, each a line, and the stand-ins still serving, which are no fault but never pass for the real thing.</summary>
+internal sealed record LintReport(IReadOnlyList<string> Faults, IReadOnlyList<string> StandIns)
+{
+    public string StandInLine => $"stand-ins still serving ({StandIns.Count}): {string.Join(", ", StandIns)}";
+}
+
 /// <summary>
 /// Builds every registered scene and spawns every registered template (each into a fresh level),
-/// runs a few frames, and lists every fault: a scene or template that cannot be built, a failing
-/// creation or frame step, with what the platform logged meanwhile.
+/// runs a few frames, and lists every fault: a registration that fails, a template path with more
+/// than one builder, a scene or template that cannot be built, a failing creation or frame step,
+/// with what the platform logged meanwhile.
 /// </summary>
 internal static class ContentLint
 {
     private const int FramesToRun = 3;
 
-    public static List<string> Run(IGameSetup setup, string levelForTemplates)
+    public static LintReport Run(IGameSetup setup, string levelForTemplates)
     {
         var faults = new List<string>();
         var probe = new Platform(ServiceSet.ForTests());
-        setup.Configure(probe);
+        try
+        {
+            setup.Configure(probe);
+        }
+        catch (Exception e)
+        {
+            // Nothing after the failed registration is there to be checked.
+            faults.Add($"registration: {e.GetType().Name}: {e.Message}");
+            return new LintReport(faults, []);
+        }
+        faults.AddRange(probe.Templates.Doubled.Select(d => $"template {d}"));
 
         foreach (var scene in probe.Scenes.Names.Order(StringComparer.Ordinal))
             Check(setup, $"scene \"{scene}\"", scene, _ => { }, faults, checkLevel: true);
@@ -25,8 +42,18 @@ internal static class ContentLint
         foreach (var path in probe.Templates.Paths.Order(StringComparer.Ordinal))
             Check(setup, $"template \"{path}\"", levelForTemplates, host => SpawnAsItsSpawnerWould(host, path), faults);
 
-        return faults;
+        return new LintReport(faults, StandIns(probe));
     }
+
+    /// <summary>The template paths a stand-in serves because nothing real is registered for them.</summary>
+    public static IReadOnlyList<string> StandIns(IGameSetup setup)
+    {
+        var probe = new Platform(ServiceSet.ForTests());
+        setup.Configure(probe);
+        return StandIns(probe);
+    }
+
+    private static List<string> StandIns(Platform probe) => probe.Templates.StandInPaths.Order(StringComparer.Ordinal).ToList();
 
     private static void SpawnAsItsSpawnerWould(HeadlessHost host, string path)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quillmoor.Engine.Input;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
 
@@ -22,6 +24,54 @@ public sealed class MainMenuTests
         game.Step();
         Assert.NotNull(game.Scene.Find("PanelMain"));
         Assert.Equal(2, VariblesGlobal.MainMenuLoadCols);
+    }
+
+    // The catcher takes that first click wherever it lands, even on the hidden Start button,
+    // so it shows the menu and does not act; the next click works the menu.
+    [Theory]
+    [InlineData("a click on the hidden Start button")]
+    [InlineData("a click on the yard")]
+    [InlineData("a key")]
+    public void A_click_or_a_key_during_the_first_intro_shows_the_buttons_at_once(string how)
+    {
+        var game = FrontendHost.Start(MainMenuScene.Name);
+        game.Step();
+        var start = game.Scene.FindIncludingInactive("btnStart").Single();
+        var startPixel = Engine.UI.CanvasLayout.PixelRect(start, 1920, 1080);
+        game.StepSeconds(1f);
+        Assert.Null(game.Scene.Find("PanelMain"));
+
+        long before = game.Host.Frames;
+        switch (how)
+        {
+            case "a key": game.Host.PressAction(InputActions.AnyKey); break;
+            case "a click on the yard": game.Host.TapAt(new Vector2(700, 600), holdSeconds: 0); break;
+            default: game.Host.TapAt(startPixel?.Center ?? new Vector2(1510, 480), holdSeconds: 0); break;
+        }
+        Assert.InRange(game.Host.Frames - before, 1, 2);
+        Assert.NotNull(game.Scene.Find("PanelMain"));
+        Assert.Null(game.Scene.Find(MainMenuIntro.SkipName));
+        Assert.Equal(MainMenuScene.Name, game.Scene.Name);
+
+        game.Click("btnStart");
+        Assert.Equal(ChaptersScene.Name, game.Scene.Name);
+    }
+
+    [Fact]
+    public void The_intros_catcher_is_gone_when_the_buttons_show_without_it()
+    {
+        var game = FrontendHost.Start(MainMenuScene.Name);
+        game.Step();
+        Assert.NotNull(game.Scene.Find(MainMenuIntro.SkipName));
+        game.StepSeconds(7.1f);
+        Assert.Null(game.Scene.Find(MainMenuIntro.SkipName));
+
+        game.Load(ChaptersScene.Name);
+        game.Load(MainMenuScene.Name);
+        game.Step();
+        Assert.Null(game.Scene.Find(MainMenuIntro.SkipName));
+        game.Click("btnShop");
+        Assert.NotNull(game.Scene.Find("PanelShop"));
     }
 
     [Fact]

@@ -16,6 +16,12 @@ public sealed class PanelTests
     [InlineData(0.05f, "sMinus", 0.05f, "0.05")]
     [InlineData(0.08f, "sMinus", 0.05f, "0.05")]
     [InlineData(1.234f, "sPlus", 1.28f, "1.28")]
+    [InlineData(float.NaN, "sPlus", 0.45f, "0.45")]
+    [InlineData(float.NaN, "sMinus", 0.35f, "0.35")]
+    [InlineData(3e38f, "sPlus", 3f, "3")]
+    [InlineData(float.PositiveInfinity, "sMinus", 2.95f, "2.95")]
+    [InlineData(-3f, "sMinus", 0.05f, "0.05")]
+    [InlineData(-3f, "sPlus", 0.1f, "0.1")]
     public void Sensitivity_moves_in_steps_of_0_05_rounded_to_2_decimals_within_0_05_and_3(float start, string button, float expected, string shown)
     {
         var game = FrontendHost.InLevel();
@@ -35,6 +41,10 @@ public sealed class PanelTests
         var game = FrontendHost.InLevel();
         // The server holds no copy for this device yet, so the save uploads straight away.
         game.Http.Answer(SaveSettings.ServerBase + "/quillmoor2/get.php", "############");
+        // The start-up fetch has answered, as it has whenever the server can be reached: the upload
+        // goes within the click. (The settings hold the world still, so no frame step of the save
+        // runs between the click and the menu's loading.)
+        LoadSave.LoadFromInet = true;
         game.Spawn("UI/PanelSetup");
         game.Step();
         Assert.Equal(1, VariblesGlobal.BlockScreebObjM);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
@@ -176,6 +177,21 @@ public sealed class SelectionScreenTests
         Assert.NotNull(game.Scene.Find("PanelMain"));
     }
 
+    [Fact]
+    public void A_key_during_the_slide_in_shows_the_buttons_at_once_and_the_pictures_still_come_in()
+    {
+        var game = FrontendHost.Start("SlideIn", beforeLoad: p => p.Scenes.Add("SlideIn", SlideInScene));
+        game.Step();
+        game.StepSeconds(1f);
+        game.Host.PressAction(InputActions.AnyKey);
+        Assert.NotNull(game.Scene.Find("PanelMain"));
+
+        var ma = game.Scene.Find("ImageMa")!.Rect!;
+        Assert.True(ma.AnchoredPosition.X > 300f + 600f, "Granny's picture jumped to rest");
+        game.StepSeconds(6f);
+        Assert.InRange(ma.AnchoredPosition.X, 300f - 160f / 60f, 300f);
+    }
+
     private static void SlideInScene(Scene scene)
     {
         var canvas = scene.CreateObject("Canvas").With(new Canvas());
@@ -183,7 +199,7 @@ public sealed class SelectionScreenTests
         canvas.AddChild("ImageMa").Ui(0.5f, 0.5f, 400, 600, 300, 0).Add(new UiImage());
         canvas.AddChild("ImagePa").Ui(0.5f, 0.5f, 400, 600, -300, 0).Add(new UiImage());
         scene.CreateObject("##LoadSave").Add(new LoadSave());
-        scene.CreateObject("Intro").Add(new MainImg());
+        MainMenuIntro.AddSkip(canvas, scene.CreateObject("Intro").Add(new MainImg()));
     }
 
     private static FrontendHost Offline(string scene, Action? before = null)

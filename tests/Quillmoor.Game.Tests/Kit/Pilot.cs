@@ -18,7 +18,7 @@ namespace Quillmoor.Game.Tests.Kit;
 internal sealed class Pilot(HeadlessHost host)
 {
     /// <summary>Degrees the view turns per frame at full look deflection, at the player's sensitivity.</summary>
-    private static float TurnPerFrame => MoveScript.LookScale * VariblesGlobal.Sensitivity;
+    public static float TurnPerFrame => MoveScript.LookScale * VariblesGlobal.Sensitivity;
 
     public HeadlessHost Host { get; } = host;
     public Scene Scene => Host.Scene;
@@ -86,20 +86,35 @@ internal sealed class Pilot(HeadlessHost host)
 
     /// <summary>
     /// Walks along the walkable surface to within <paramref name="within"/> of a place (feet to
-    /// place, flat), opening the doors in the way. <paramref name="until"/> can end the walk early.
+    /// place, flat, on the place's floor), opening the doors in the way and taking the stairs
+    /// where the way leads up or down. <paramref name="until"/> can end the walk early.
     /// </summary>
     public void WalkTo(Vector3 place, float within = 0.6f, float maxSeconds = 40f, Func<bool>? until = null, bool stopAtEnd = true)
+    {
+        if (!TryWalkTo(place, within, maxSeconds, until))
+            throw new TimeoutException($"walked {maxSeconds} s towards {place} and stands at {Feet}; scene \"{Scene.Name}\", {Host.Time:0.0} s");
+    }
+
+    /// <summary>
+    /// <see cref="WalkTo(Vector3, float, float, Func{bool}?, bool)"/> for a while: true once there (or
+    /// <paramref name="until"/> holds), false when the time is up on the way; false at once where
+    /// no way leads there and <paramref name="noWayIsFault"/> is off.
+    /// </summary>
+    public bool TryWalkTo(Vector3 place, float within, float maxSeconds, Func<bool>? until = null, bool noWayIsFault = true)
     {
         var path = new NavPath();
         int frames = 0, budget = (int)(maxSeconds * 60), stuck = 0, side = 1;
         var last = Feet;
         while (frames < budget)
         {
-            if (until?.Invoke() == true) return;
-            if (Flat(Feet, place) <= within) return;
+            if (until?.Invoke() == true) return true;
+            if (Flat(Feet, place) <= within && OnFloorOf(place)) return true;
             if (frames % 6 == 0 && (!Scene.Navigation.CalculatePath(Feet, place, path) || path.Corners.Count == 0))
+            {
+                if (!noWayIsFault) return false;
                 throw new InvalidOperationException($"no way from {Feet} to {place} in \"{Scene.Name}\"");
-            var next = path.Corners.Skip(1).FirstOrDefault(c => Flat(c, Feet) > 0.35f);
+            }
+            var next = path.Corners.Skip(1).FirstOrDefault(c => Flat(c, Feet) > 0.35f || !OnFloorOf(c));
             if (next == default) next = place;
             OpenDoorAhead(next);
             var look = LookToward(next + new Vector3(0f, 1.6f, 0f), level: true);
@@ -117,7 +132,7 @@ internal sealed class Pilot(HeadlessHost host)
             Frame(new Vector2(0f, forward), look);
             frames++;
         }
-        throw new TimeoutException($"walked {maxSeconds} s towards {place} and stands at {Feet}; scene \"{Scene.Name}\", {Host.Time:0.0} s");
+        return false;
     }
 
     public void WalkTo(string name, float within = 1.2f, float maxSeconds = 40f) => WalkTo(Obj(name).Position, within, maxSeconds);
@@ -135,6 +150,9 @@ internal sealed class Pilot(HeadlessHost host)
     }
 
     private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+
+    // A place on a table is on the floor the player stands on; one a storey up or down is not.
+    private bool OnFloorOf(Vector3 place) => MathF.Abs(place.Y - Feet.Y) < 1.5f;
 
     // A closed door across the way is opened with a tap, as a player would before walking on.
     private void OpenDoorAhead(Vector3 towards)

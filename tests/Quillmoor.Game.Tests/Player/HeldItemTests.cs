@@ -1,9 +1,14 @@
 using System.Numerics;
+using Quillmoor.Engine.Behaviours;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Player;
 using Quillmoor.Game.Player.Pickups;
+using Quillmoor.Game.TestScenes.PlayerRoom;
 
 namespace Quillmoor.Game.Tests.Player;
 
@@ -220,5 +225,75 @@ public sealed class HeldItemTests
         Assert.False(room.Shows("IcoDropDown"));
         Assert.Equal(0, VariblesGlobal.ActionDropDown);
         Assert.Equal("Umbrella", VariblesGlobal.SelectObject);
+    }
+
+    public static TheoryData<string> Items => new(HeldItems.All.Select(i => i.Name));
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void Each_held_item_shows_its_own_hand_model_and_no_other(string item)
+    {
+        var room = PlayerRoom.Start();
+        var row = HeldItems.Find(item)!;
+        room.Hold(item);
+
+        Assert.Equal([row.HandModel], HeldItems.HandModels.Where(room.Shows));
+        Assert.Equal(row.AttackIcon, room.Shows("IcoPunch"));
+    }
+
+    [Fact]
+    public void The_rows_name_each_hand_model_of_the_rig_once_and_each_world_object_is_the_one_its_pickup_takes_as_that_item()
+    {
+        var room = PlayerRoom.Start();
+        var rigModels = Game.Content.Levels.LevelContract.HandModels;
+
+        Assert.Equal(rigModels.Order(), HeldItems.HandModels.Order());
+        foreach (var row in HeldItems.All.Where(r => r.WorldObject is not null))
+        {
+            var pickup = room.Object(row.WorldObject!).Get<HandPickup>();
+            Assert.True(pickup?.ItemName == row.Name && pickup.WorldObjectName == row.WorldObject,
+                $"\"{row.Name}\" goes back into the world as \"{row.WorldObject}\", whose pickup is taken as \"{pickup?.ItemName}\" and names \"{pickup?.WorldObjectName}\"");
+        }
+    }
+
+    [Fact]
+    public void A_rig_without_an_items_hand_model_fails_at_the_start_naming_the_item_and_the_model()
+    {
+        using var host = HeadlessHost.Start(new RigWithoutBat(), PlayerTestRoom.Name);
+
+        var e = Assert.Throws<ComponentFaultException>(() => host.Step());
+        var content = Assert.IsType<ContentException>(e.InnerException);
+        Assert.Contains("the held item \"Bat\" as \"FPS_bat\"", content.Message);
+    }
+
+    [Fact]
+    public void Putting_down_an_item_whose_world_object_the_level_lacks_says_so_in_the_log_and_empties_the_hands()
+    {
+        var log = new MemoryLog();
+        var room = PlayerRoom.Start(log: log);
+        room.Hold("Axe");
+        room.Scene.Destroy(room.Object("gm_axe"));
+
+        room.Host.Click("IcoDropDown");
+
+        Assert.Contains(log.Lines, l => l.Contains("\"Axe\" has no world object \"gm_axe\""));
+        Assert.False(room.Shows("FPS_axe"));
+        Assert.Equal("", VariblesGlobal.SelectObject);
+    }
+
+    /// <summary>The player test room whose rig has lost the bat's hand model.</summary>
+    private sealed class RigWithoutBat : IGameSetup
+    {
+        public void Configure(Platform platform)
+        {
+            GameBoot.Instance.Configure(platform);
+            platform.Scenes.Replace(PlayerTestRoom.Name, scene =>
+            {
+                PlayerTestRoom.Build(scene);
+                scene.Destroy(scene.Find("FPS_bat")!);
+            });
+        }
+
+        public void ResetStatics() => GameBoot.Instance.ResetStatics();
     }
 }

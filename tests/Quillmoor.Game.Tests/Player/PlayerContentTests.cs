@@ -69,7 +69,7 @@ public sealed class PlayerContentTests
         var hand = rig.FindChild("MeleeKick")!.Get<Animator>()!;
         Assert.True(hand.HasFlag("kick") && hand.HasFlag("idle"));
 
-        foreach (var name in MePlayer.HandModelNames)
+        foreach (var name in HeldItems.HandModels)
         {
             var model = rig.FindChild(name);
             Assert.NotNull(model);

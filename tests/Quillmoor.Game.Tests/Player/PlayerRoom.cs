@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Services;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.Core;
@@ -38,9 +39,10 @@ internal sealed class PlayerRoom
 
     /// <param name="character">1 Granny, 2 Grandpa.</param>
     /// <param name="scene">The room under another level's name, where a rule depends on the chapter.</param>
-    public static PlayerRoom Start(int character = 2, string scene = PlayerTestRoom.Name)
+    /// <param name="log">Where the platform's log lines go, for tests that read them.</param>
+    public static PlayerRoom Start(int character = 2, string scene = PlayerTestRoom.Name, MemoryLog? log = null)
     {
-        var host = HeadlessHost.Start(RoomBoot.Instance, scene);
+        var host = HeadlessHost.Start(RoomBoot.Instance, scene, services: ServiceSet.ForTests(log: log));
         VariblesGlobal.SelectCharacter = character;
         // Offline: the level's opening interstitial, which covers the screen, is skipped.
         VariblesGlobal._StateInternet = 1;

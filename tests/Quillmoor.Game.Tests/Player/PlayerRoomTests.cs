@@ -12,8 +12,8 @@ public sealed class PlayerRoomTests
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.False(room.Shows("IcoPunch"));
         Assert.False(room.Shows("IcoDropDown"));
-        foreach (var model in Game.Player.MePlayer.HandModelNames) Assert.False(room.Shows(model), model);
-        foreach (var item in Game.Player.MePlayer.WorldObjectNames) Assert.True(room.Shows(item), item);
+        foreach (var model in Game.Player.HeldItems.HandModels) Assert.False(room.Shows(model), model);
+        foreach (var item in Game.Player.HeldItems.WorldObjects) Assert.True(room.Shows(item), item);
         Assert.True(room.Shows("IcoBackPack"));
         Assert.Equal(VariblesGlobal.CODEnumber, room.Scene.FindIncludingInactive("FPS_textcode")[0].Get<Engine.Visuals.Label3D>()!.Text);
     }

@@ -12,6 +12,8 @@ internal sealed class JournalStore : IKeyValueStore
     /// <summary>A write of this key throws, as a full disk would.</summary>
     public string? FailAtKey { get; set; }
 
+    public string? SavingRefusedBecause { get; set; }
+
     public void SetInt(string key, int value) => Write($"int {key}={value}", key, () => inner.SetInt(key, value));
     public void SetFloat(string key, float value) => Write($"float {key}={value.ToString(System.Globalization.CultureInfo.InvariantCulture)}", key, () => inner.SetFloat(key, value));
     public void SetString(string key, string value) => Write($"string {key}={value}", key, () => inner.SetString(key, value));

@@ -2,13 +2,14 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Services;
+using Quillmoor.Engine.UI;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Tests.Save;
 
 /// <summary>
-/// One run of the game, headless, with two scenes holding "##LoadSave": a menu that loads the
-/// save when it opens, as the main menu does, and a level where nothing touches the save by itself.
+/// One run of the game, headless, with two scenes holding "##LoadSave": a menu with a canvas that
+/// loads the save when it opens, as the main menu does, and a level where nothing touches the save by itself.
 /// </summary>
 internal sealed class SaveRun : IDisposable
 {
@@ -39,6 +40,23 @@ internal sealed class SaveRun : IDisposable
 
     public void SendToBackground() => Host.Platform.SendAppPause(true);
 
+    /// <summary>
+    /// Runs frames until the save component has no request running off the frame, for at most
+    /// <paramref name="seconds"/> of wall time (real servers answer in their own time).
+    /// </summary>
+    public void SettleNetwork(double seconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        for (var frame = 0; frame < 10_000; frame++)
+        {
+            Host.Step();
+            if (!LoadSave.HasRequestsRunning) return;
+            if (DateTime.UtcNow > deadline) break;
+            Thread.Sleep(5);
+        }
+        throw new TimeoutException($"the save component still had requests running after {seconds} s");
+    }
+
     public void BringBack() => Host.Platform.SendAppPause(false);
 
     public void Dispose() => Host.Dispose();
@@ -47,6 +65,7 @@ internal sealed class SaveRun : IDisposable
     {
         platform.Scenes.Add(Menu, scene =>
         {
+            scene.CreateObject("Canvas").Add(new Canvas());
             scene.CreateObject(LoadSave.ObjectName).With(new LoadSave());
             scene.CreateObject("MenuStandIn").With(new LoadsSaveOnOpening());
         });

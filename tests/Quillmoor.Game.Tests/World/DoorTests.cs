@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World;
@@ -213,6 +214,31 @@ public sealed class DoorTests
 
         Assert.Equal(opens, level.Get<Door>(name).Open);
         Assert.Equal(opens ? 1 : 0, level.Played("SoundDoor2"));
+    }
+
+    [Fact]
+    public void A_door_cleared_of_its_lock_lets_in_the_agent_it_kept_out()
+    {
+        var level = WorldLevel.Start();
+        var door = level.Get<Door>("DoorLocked");
+        var hinge = level.Object("DoorLocked").Position;
+        var room = hinge + new Vector3(0.5f, 0f, 3f);
+        var agent = level.AddBot("Boy", hinge + new Vector3(0.5f, 0f, -2.5f)).Add(new NavAgent { Speed = 2f });
+        level.Step();
+
+        agent.SetDestination(room);
+        level.Wait(3f);
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        Assert.False(door.Open);
+        // Kept out, he goes as near as the rooms beside it let him.
+        Assert.True(Vector3.Distance(agent.Owner.Position, room) > 2f, $"the boy is kept out, not at {agent.Owner.Position}");
+
+        door.ClearLock();
+        level.Host.RunUntil(() => Vector3.Distance(agent.Owner.Position, room) < 0.3f, 10f, "the boy in the room behind the door");
+
+        Assert.True(door.Open);
+        Assert.False(door.Lock);
+        Assert.Equal("", door.LockNameKey);
     }
 
     [Fact]

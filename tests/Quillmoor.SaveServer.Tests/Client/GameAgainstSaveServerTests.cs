@@ -114,10 +114,13 @@ public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
 
         run.SendToBackground();
         run.BringBack();
+        run.SettleNetwork();
 
         Assert.Equal("1!50!0!0.4!3!0!0!0!0!0!", await server.RecordOf(DeviceId));
         Assert.Equal(new SaveRecord(1, 50, 0, 0.4f, 3, 0, 0, 0, 0, 0), game.Stored());
         Assert.Equal(2, game.Http.Requests.Count);
+        // Only the menu's fetch held a frame; the pause step sent its upload off the frame.
+        Assert.Single(game.Http.WaitedFor);
     }
 
     [Fact]
@@ -143,10 +146,71 @@ public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
 
         await server.StartAsync();
         offline.SendToBackground();
+        offline.SettleNetwork();
 
         Assert.Equal(new SaveRecord(6, 600, 0, 0.4f, 0, 0, 0, 0, 0, 0), SaveRecord.FromGlobals());
         Assert.Equal("7!600!0!0.4!0!0!0!0!0!0!", await server.RecordOf(DeviceId));
         Assert.Single(reinstall.Http.Uploads);
+    }
+
+    [Fact]
+    public async Task Progress_made_offline_outranks_an_equal_cloud_copy_whose_fetch_answers_late()
+    {
+        var game = Install();
+        game.Seed(Progress with { IDSave = 9, Money = 100 });
+        await server.Upload(DeviceId, "9!100!0!0.4!1!1!5!2!5!5!");
+        await server.StopAsync();
+        using var run = game.Run(server.Base);
+        VariblesGlobal.Money += 50;
+        run.LoadSave.SaveData(1);
+        run.SettleNetwork();
+
+        await server.StartAsync();
+        run.LoadSave.SaveData(1);
+        run.SettleNetwork();
+
+        Assert.Equal(150, VariblesGlobal.Money);
+        Assert.Equal(Progress with { IDSave = 10, Money = 150 }, game.Stored());
+        Assert.Equal("10!150!0!0.4!1!1!5!2!5!5!", await server.RecordOf(DeviceId));
+        Assert.Single(game.Http.Uploads);
+    }
+
+    [Fact]
+    public async Task Before_a_fetch_answers_no_save_waits_on_a_server_that_never_answers()
+    {
+        await server.StopAsync();
+        var game = Install();
+        using var run = game.Run(server.Base);
+        using var stalling = new StallingServer();
+        SaveSettings.ServerBase = stalling.Base;
+
+        run.LoadSave.SaveData(1);
+        run.SendToBackground();
+        run.LoadSave.SaveData(1);
+        run.Host.Step(3);
+
+        // Only the menu's fetch, at the start, held a frame.
+        Assert.Equal([server.Base + LoadSave.GetPath + DeviceId], game.Http.WaitedFor);
+        Assert.Empty(game.Http.Uploads);
+        Assert.True(run.LoadSave.HasRequestsRunning);
+        Assert.Equal(SaveLimits.Initial with { IDSave = 1 }, game.Stored());
+    }
+
+    [Fact]
+    public async Task A_copy_at_the_highest_version_stays_there_and_neither_side_wraps()
+    {
+        var game = Install();
+        game.Seed(Progress with { IDSave = 2_000_000_000 });
+        await server.Upload(DeviceId, "2000000000!300!0!0.4!1!1!5!2!5!5!");
+
+        for (var start = 1; start <= 2; start++)
+        {
+            using var run = game.Run(server.Base);
+
+            Assert.Equal(Progress with { IDSave = 2_000_000_000, Money = 300 }, SaveRecord.FromGlobals());
+            Assert.Equal(Progress with { IDSave = 2_000_000_000, Money = 300 }, game.Stored());
+            Assert.Equal("2000000000!300!0!0.4!1!1!5!2!5!5!", await server.RecordOf(DeviceId));
+        }
     }
 
     [Fact]
@@ -194,6 +258,7 @@ public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
             var game = Install();
             using var run = game.Run(server.Base);
             run.SendToBackground();
+            run.SettleNetwork();
 
             Assert.EndsWith("&data=1!0!0!0.4!0!0!0!0!0!0!", Assert.Single(game.Http.Uploads));
             Assert.Equal("1!0!0!0.4!0!0!0!0!0!0!", await server.RecordOf(DeviceId));

@@ -6,8 +6,12 @@ namespace Quillmoor.SaveServer.Tests.Client;
 internal sealed class RecordingHttp(IHttp inner) : IHttp, IDisposable
 {
     private readonly List<string> requests = [];
+    private readonly List<string> waitedFor = [];
 
     public IReadOnlyList<string> Requests => requests;
+
+    /// <summary>The requests the frame waited for (<see cref="Get"/>), in order.</summary>
+    public IReadOnlyList<string> WaitedFor => waitedFor;
 
     public IReadOnlyList<string> Fetches => [.. requests.Where(url => url.Contains("/get.php?", StringComparison.Ordinal))];
 
@@ -16,6 +20,7 @@ internal sealed class RecordingHttp(IHttp inner) : IHttp, IDisposable
     public HttpResult Get(string url)
     {
         requests.Add(url);
+        waitedFor.Add(url);
         return inner.Get(url);
     }
 

@@ -37,7 +37,7 @@ internal static class DeviceIdFile
 
     private static void TryStore(DataFolder folder, string path, string id, ILog log)
     {
-        var temp = path + ".tmp";
+        var temp = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
             folder.Ensure();

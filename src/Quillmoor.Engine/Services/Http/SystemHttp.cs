@@ -4,8 +4,9 @@ using System.Net;
 namespace Quillmoor.Engine.Services;
 
 /// <summary>
-/// HTTP over the network with one shared client. Every request, the answer body included, is
-/// cut off after <see cref="Timeout"/>, so a frame that waits on purpose never waits longer.
+/// HTTP over the network with one shared client. Each request has one deadline of
+/// <see cref="Timeout"/> from the moment it is made, covering the connection, the headers and the
+/// whole body, so a frame that waits on purpose never waits longer, however slowly a server trickles.
 /// </summary>
 public sealed class SystemHttp : IHttp, IDisposable
 {
@@ -16,6 +17,7 @@ public sealed class SystemHttp : IHttp, IDisposable
 
     private readonly HttpClient client;
     private readonly ILog log;
+    private readonly InFlightRequests inFlight = new();
 
     public SystemHttp(ILog log, TimeSpan? timeout = null)
     {
@@ -40,28 +42,32 @@ public sealed class SystemHttp : IHttp, IDisposable
     public HttpResult Get(string url)
     {
         if (!HttpUrl.TryParse(url, out var uri, out var problem)) return HttpUrl.Refuse(url, problem, log);
-        using var deadline = new CancellationTokenSource(Timeout);
-        try
-        {
-            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
-            using var response = client.Send(request, HttpCompletionOption.ResponseContentRead, deadline.Token);
-            var body = response.Content.ReadAsStringAsync(deadline.Token).GetAwaiter().GetResult();
-            return Classify(response, body);
-        }
-        catch (Exception error) when (IsNetworkTrouble(error))
-        {
-            return Describe(url, error, deadline.IsCancellationRequested);
-        }
+        // The request runs on the thread pool and this thread waits for it on a clock of its own:
+        // the handler's synchronous path notices a cancelled body read only seconds late.
+        // Cancelled, never disposed: the abandoned request may still be watching its token.
+        var abandon = new CancellationTokenSource();
+        var request = Task.Run(() => GetAsync(url, uri, abandon.Token));
+        if (request.Wait(Timeout)) return request.Result;
+        abandon.Cancel();
+        return TimedOut(url);
     }
 
     public IHttpRequest BeginGet(string url)
     {
         if (!HttpUrl.TryParse(url, out var uri, out var problem))
             return new CompletedHttpRequest(url, HttpUrl.Refuse(url, problem, log));
-        return new SystemHttpRequest(url, token => GetAsync(url, uri, token));
+        return new SystemHttpRequest(url, token => inFlight.Track(GetAsync(url, uri, token)));
     }
 
-    public void Dispose() => client.Dispose();
+    /// <summary>
+    /// Background requests nobody has released yet (an upload sent as the window closes) get what
+    /// is left of their deadline to finish before the client goes.
+    /// </summary>
+    public void Dispose()
+    {
+        inFlight.WaitAll(Timeout);
+        client.Dispose();
+    }
 
     private async Task<HttpResult> GetAsync(string url, Uri uri, CancellationToken released)
     {
@@ -77,7 +83,9 @@ public sealed class SystemHttp : IHttp, IDisposable
         }
         catch (Exception error) when (IsNetworkTrouble(error))
         {
-            return Describe(url, error, deadline.IsCancellationRequested && !released.IsCancellationRequested);
+            return deadline.IsCancellationRequested && !released.IsCancellationRequested
+                ? TimedOut(url)
+                : HttpResult.NetworkFailure($"HTTP request to {url} failed: {Reason(error)}");
         }
     }
 
@@ -88,13 +96,11 @@ public sealed class SystemHttp : IHttp, IDisposable
         return HttpResult.ErrorStatus(status, body, $"HTTP {status} {response.ReasonPhrase}".TrimEnd());
     }
 
-    private HttpResult Describe(string url, Exception error, bool timedOut)
-    {
-        var reason = timedOut
-            ? $"timed out after {Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s"
-            : error.InnerException is { } inner ? $"{error.Message} ({inner.Message})" : error.Message;
-        return HttpResult.NetworkFailure($"HTTP request to {url} failed: {reason}");
-    }
+    private HttpResult TimedOut(string url) => HttpResult.NetworkFailure(
+        $"HTTP request to {url} failed: timed out after {Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s");
+
+    private static string Reason(Exception error) =>
+        error.InnerException is { } inner ? $"{error.Message} ({inner.Message})" : error.Message;
 
     private static bool IsNetworkTrouble(Exception error) =>
         error is HttpRequestException or OperationCanceledException or IOException or WebException

@@ -20,4 +20,10 @@ public interface IKeyValueStore
 
     /// <summary>Makes every write so far durable.</summary>
     void Save();
+
+    /// <summary>
+    /// Null while saves reach the disk; otherwise why every <see cref="Save"/> of this run fails
+    /// (the file found there is being kept as it is).
+    /// </summary>
+    string? SavingRefusedBecause => null;
 }

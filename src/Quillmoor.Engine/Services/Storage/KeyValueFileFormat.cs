@@ -13,6 +13,7 @@ internal static class KeyValueFileFormat
     public const string Header = "quillmoor-store 1";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
 
     public static byte[] Write(IReadOnlyDictionary<string, StoredValue> values)
     {
@@ -30,21 +31,28 @@ internal static class KeyValueFileFormat
         return StrictUtf8.GetBytes(text.ToString());
     }
 
-    /// <summary>Reads a whole file; any flaw makes the whole file unusable, named in <paramref name="error"/>.</summary>
+    /// <summary>
+    /// Reads a whole file; any flaw makes the whole file unusable, named in <paramref name="error"/>, and yields no entries.
+    /// What an editor adds to a hand-edited file, a byte-order mark and CRLF line ends, is no flaw.
+    /// </summary>
     public static bool TryRead(byte[] bytes, out List<KeyValuePair<string, StoredValue>> entries, out string error)
     {
         entries = [];
         string text;
-        try { text = StrictUtf8.GetString(bytes); }
+        var start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+        try { text = StrictUtf8.GetString(bytes, start, bytes.Length - start); }
         catch (DecoderFallbackException) { error = "not UTF-8 text"; return false; }
 
-        var lines = text.Split('\n');
+        // A raw carriage return is never part of an entry (texts escape it), so one before a line end is the line end's.
+        var lines = text.Split('\n').Select(line => line.EndsWith('\r') ? line[..^1] : line).ToArray();
         if (lines[0] != Header) { error = "header missing"; return false; }
         for (var index = 1; index < lines.Length; index++)
         {
             if (lines[index].Length == 0 && index == lines.Length - 1) break;
             if (!TryReadEntry(lines[index], out var entry))
             {
+                // Whole or nothing: the entries before the flaw are not handed out either.
+                entries = [];
                 error = $"line {index + 1} is malformed";
                 return false;
             }

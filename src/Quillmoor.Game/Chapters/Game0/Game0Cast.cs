@@ -11,7 +11,7 @@ namespace Quillmoor.Game.Chapters.Game0;
 
 /// <summary>
 /// The people of chapter 0 and the places they go to. Five boys: the one who runs for the
-/// telephone waits deep in the garden, two hiders start in the front yard and the living room,
+/// telephone waits at the far end of the garden, two hiders start in the front yard and the living room,
 /// the runner waits by the shed and the one who climbs into furniture starts in the hall. Granny
 /// and Grandpa stand on the porch for the opening; the one the player does not play then strolls.
 /// </summary>
@@ -19,8 +19,15 @@ internal static class Game0Cast
 {
     public const float Floor = GrannyHouse.FloorTop;
 
-    public static readonly Vector3 BoyHideAt = new(-4f, 0f, 26f);
-    public static readonly Vector3 PhonePointAt = new(1.2f, Floor, 2.2f);
+    // The boy who calls the police waits at the far end of the garden, more than his sighting reach
+    // from the back door, and the telephone hangs at the front of the hall: from the moment he sees
+    // the player he has the garden and the whole hall to run, in sight, before he can dial.
+    public static readonly Vector3 BoyHideAt = new(-16f, 0f, 31f);
+    public const float PhoneWallZ = -4.6f;
+    public static readonly Vector3 PhonePointAt = new(1.2f, Floor, PhoneWallZ);
+
+    /// <summary>He jogs, slower than the player runs: a player who sees him set off can still head him off.</summary>
+    public const int PhoneBoySpeed = 3;
     public static readonly Vector3 GrannyAt = new(-0.9f, 0.04f, -7.2f);
     public static readonly Vector3 GrandpaAt = new(0.9f, 0.04f, -7.2f);
 
@@ -57,7 +64,7 @@ internal static class Game0Cast
     private static void Boys(Scene scene)
     {
         var looks = CharacterLooks.Boys;
-        CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 180f);
+        CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 150f).Get<BoyHide>()!.SpeedBot = PhoneBoySpeed;
         CharacterBuilder.BoyHide2(scene, new Vector3(-12f, 0f, -14f), looks[1]).Turned(0f, 60f);
         CharacterBuilder.BoyHide2(scene, new Vector3(-7.5f, Floor, -3.5f), looks[2], "BoyHide2b").Turned(0f, 120f);
         CharacterBuilder.BoyRun(scene, new Vector3(10f, 0f, 30.5f), looks[4]).Turned(0f, 200f);

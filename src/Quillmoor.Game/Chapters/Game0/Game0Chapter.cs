@@ -15,6 +15,7 @@ public static class Game0Chapter
         },
         Templates = Game0Templates.Register,
         Number = 0,
+        Mark = "1",
         WinScene = Game0WinScene.Name,
         Missions = () => (VariblesGlobalText.Text68, VariblesGlobalText.Text70),
         PoliceEnding = Game0Templates.PoliceEnding,

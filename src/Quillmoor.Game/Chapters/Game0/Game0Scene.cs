@@ -45,7 +45,7 @@ public static class Game0Scene
     // The telephone a boy runs for.
     private static void Fittings(Scene scene)
     {
-        var phone = scene.CreateObject("PhoneCall").At(1.86f, 1.35f, 2.2f).Turned(0f, -90f);
+        var phone = scene.CreateObject("PhoneCall").At(1.86f, 1.35f, Game0Cast.PhoneWallZ).Turned(0f, -90f);
         phone.Add(new BoxCollider { Size = new Vector3(0.26f, 0.34f, 0.14f) });
         phone.Add(new MeshRenderer(Mesh.Box(0.26f, 0.34f, 0.12f), HouseLooks.Black));
         phone.AddChild("Receiver").At(0f, 0.05f, -0.08f).Add(new MeshRenderer(Mesh.Box(0.08f, 0.3f, 0.06f), HouseLooks.Sofa));

@@ -12,7 +12,7 @@ using Quillmoor.Game.Content.UI;
 
 namespace Quillmoor.Game.Chapters.Game0;
 
-/// <summary>Chapter 0's templates: the police ending, the boy's call, the chapter title and the car-lift motion.</summary>
+/// <summary>Chapter 0's templates: the police ending, the boy's call, the chapter title, the car-lift motion and the camera's watch zone and marker.</summary>
 public static class Game0Templates
 {
     public const string PoliceEnding = "GameOver/G0Cop";
@@ -36,28 +36,9 @@ public static class Game0Templates
         templates.Add(BoyCalls, BuildBoyCalls);
         templates.Add(Title, BuildTitle);
         templates.Add(OpenDownCar.Template, root => root.Add(new OpenDownCar()));
+        templates.Add(MyZoneControll.Template, BuildWatchZone);
+        templates.Add(MyZoneControll.MarkerTemplate, BuildMarker);
     }
-
-    /// <summary>Templates another area might bring too; each is registered only while its path is free.</summary>
-    public static void RegisterMissing(Templates templates)
-    {
-        AddIfFree(templates, MyZoneControll.Template, BuildWatchZone);
-        AddIfFree(templates, MyZoneControll.MarkerTemplate, BuildMarker);
-        // Spawned with no place (the shout, the delivery chime) they must be heard wherever the player is;
-        // the forest sounds are loops in the catalogue and play once here.
-        foreach (var (path, spatial) in new[] { ("Sound/SoundGetOut", false), ("Sound/SoundComplete", false), ("Sound/SoundLes1", true), ("Sound/SoundLes2", true) })
-            AddIfFree(templates, path, root => OneShot(root, path[(path.IndexOf('/') + 1)..], spatial));
-    }
-
-    private static void AddIfFree(Templates templates, string path, TemplateBuilder build) => templates.AddFallback(path, build);
-
-    private static void OneShot(SceneObject root, string clip, bool spatial) => root.Add(new AudioSource
-    {
-        Clip = SoundSynth.Clip(clip) with { Loop = false },
-        Spatial = spatial,
-        PlayOnActivate = true,
-        RemoveWhenDone = true,
-    });
 
     // The siren first; then the view from the road, where the police car pulls up at the gate.
     private static void BuildPoliceEnding(SceneObject root)
@@ -99,7 +80,7 @@ public static class Game0Templates
         root.Ui(0.5f, 0.3f, 900, 220);
         HudKit.PlateImage(root, new Color32(12, 8, 10, 200), 20f);
         var text = HudKit.TextChild(root, "Chapter0Text", 96f, 16f);
-        text.Text = "CHAPTER 0";
+        text.Text = ChapterTitle.Of(Game0Chapter.Rules);
         text.Bold = true;
         text.Color = new Color32(230, 60, 48);
     }

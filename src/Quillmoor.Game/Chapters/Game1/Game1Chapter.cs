@@ -12,6 +12,7 @@ public static class Game1Chapter
         Scene = Scene,
         Templates = Game1Templates.Register,
         Number = 1,
+        Mark = "2",
         WinScene = "Game1Win",
         Missions = () => (VariblesGlobalText.Text110, VariblesGlobalText.Text111),
         LevelStart = new()

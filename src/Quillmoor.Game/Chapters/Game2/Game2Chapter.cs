@@ -12,6 +12,7 @@ public static class Game2Chapter
         Scene = Scene,
         Templates = Game2Templates.Register,
         Number = 2,
+        Mark = "3",
         WinScene = "Game2Win",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()

@@ -12,6 +12,7 @@ public static class GameBonusChapter
         Scene = Scene,
         Templates = GameBonusTemplates.Register,
         Number = 3,
+        Mark = "★",
         WinScene = "GameBonusWin",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()

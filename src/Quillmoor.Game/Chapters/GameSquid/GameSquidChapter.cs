@@ -12,6 +12,7 @@ public static class GameSquidChapter
         Scene = Scene,
         Templates = GameSquidTemplates.Register,
         Number = 4,
+        Mark = "○△□",
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()
         {

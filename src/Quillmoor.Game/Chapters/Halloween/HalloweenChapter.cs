@@ -11,6 +11,7 @@ public static class HalloweenChapter
     {
         Scene = Scene,
         Number = 666,
+        Mark = "☾",
         WinScene = "finalhalloween",
         Missions = () => (VariblesGlobalText.Text145, VariblesGlobalText.Text146),
         LevelStart = new()

@@ -4,29 +4,27 @@ using Quillmoor.Engine.Scenes;
 namespace Quillmoor.Game.Content.Audio;
 
 /// <summary>
-/// The one-shot sound templates "Sound/…": spawned, they play their clip once where they stand
-/// and remove themselves when it ends. Registers only the paths no content area has taken, so a
-/// template that needs more (a louder cry, a sound that follows a boy) simply registers first.
+/// The one-shot sound templates "Sound/…", one for each clip whose recipe says how it is heard:
+/// spawned, it plays its clip once where it stands and removes itself when the clip ends. An
+/// area that wants a sound spawns its path; none registers a sound of its own.
 /// </summary>
 public static class SoundTemplates
 {
     public const string Prefix = "Sound/";
 
-    /// <summary>The clips that have a one-shot template of the same name.</summary>
-    public static IEnumerable<string> OneShotClips => SoundCatalog.Names.Where(n => !SoundCatalog.Clip(n).Loop && !n.StartsWith("Footstep", StringComparison.Ordinal));
-
-    public static void RegisterMissing(Templates templates)
+    public static void Register(Templates templates)
     {
-        foreach (var clip in OneShotClips)
+        foreach (var recipe in SoundCatalog.OneShots)
         {
-            string path = Prefix + clip;
-            var audio = SoundCatalog.Clip(clip);
-            templates.AddFallback(path, root => root.Add(new AudioSource
+            var heard = recipe.Template!;
+            var clip = SoundCatalog.Clip(recipe.Name) with { Loop = false };
+            templates.Add(Prefix + recipe.Name, root => root.Add(new AudioSource
             {
-                Clip = audio,
+                Clip = clip,
+                Spatial = heard.Spatial,
+                MaxDistance = heard.MaxDistance,
                 PlayOnActivate = true,
                 RemoveWhenDone = true,
-                MaxDistance = 30f,
             }));
         }
     }

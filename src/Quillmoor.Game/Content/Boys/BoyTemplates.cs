@@ -9,7 +9,7 @@ using Quillmoor.Game.Content.Characters;
 
 namespace Quillmoor.Game.Content.Boys;
 
-/// <summary>The characters' templates: the caught boy's body, the shot runner, footprints, the floating label and the sounds.</summary>
+/// <summary>The characters' templates: the caught boy's body, the shot runner, footprints, the floating label.</summary>
 public static class BoyTemplates
 {
     public const float BodyMass = 40f;
@@ -31,7 +31,6 @@ public static class BoyTemplates
         templates.Add("Objects/BoyDead", BuildShotRunner);
         templates.Add("Objects/Step", BuildFootprint);
         templates.Add("Objects/3dText", BuildLabel);
-        CharacterSounds.Register(templates);
     }
 
     // Lies limp on the floor; a tap on any limb picks up the whole body.

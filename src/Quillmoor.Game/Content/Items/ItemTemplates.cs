@@ -75,7 +75,8 @@ public static class ItemTemplates
         model.LocalRotation = Rotations.Euler(shape.WorldTurn);
         model.LocalPosition = shape.WorldShift;
         shape.Build(model);
-        root.Add(new BoxCollider { Size = shape.WorldBox });
+        // The tap box is generous for the finger; the player walks over what lies about.
+        root.Add(new BoxCollider { Size = shape.WorldBox, StopsWalkingBody = false });
         root.Add(pickup);
         if (pickup is Vedro bucket) bucket.Voda = model.FindChild("Voda");
         root.Add(new ItemRest());

@@ -4,7 +4,7 @@ using Quillmoor.Game.Content.Items;
 
 namespace Quillmoor.Game.Content.Rig;
 
-/// <summary>The player's templates: the rig, the level HUD and its icons, the world items, the bullet and the player's sounds.</summary>
+/// <summary>The player's templates: the rig, the level HUD and its icons, the world items and the bullet.</summary>
 public static class PlayerTemplates
 {
     public static void Register(Templates templates)
@@ -14,7 +14,5 @@ public static class PlayerTemplates
         HudIconTemplates.Register(templates);
         ItemTemplates.Register(templates);
         BulletTemplate.Register(templates);
-        PlayerSounds.Register(templates);
-        BorrowedTemplates.RegisterMissing(templates);
     }
 }

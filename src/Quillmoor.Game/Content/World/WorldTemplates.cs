@@ -12,7 +12,4 @@ public static class WorldTemplates
         MoneyTemplate.Register(templates);
         SmokeTemplates.Register(templates);
     }
-
-    /// <summary>The sounds, several of them shared with other areas: registered after every area, so that an area providing one itself takes precedence.</summary>
-    public static void RegisterShared(Templates templates) => WorldSounds.RegisterMissing(templates);
 }

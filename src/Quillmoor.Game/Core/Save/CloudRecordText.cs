@@ -19,8 +19,10 @@ public static class CloudRecordText
 
     /// <summary>
     /// Reads a record of one to ten values. Either every value in it is read or none is: a value
-    /// that does not parse as its type, a value without its "!", or an eleventh value makes the
-    /// whole record unusable, named in <paramref name="problem"/>.
+    /// that does not parse as its type, a value without its "!", an eleventh value or a version
+    /// outside 0 … <see cref="SaveLimits.MaxVersion"/> makes the whole record unusable, named in
+    /// <paramref name="problem"/>. Any other value out of its range is replaced by its starting
+    /// value, named in the copy's repairs.
     /// </summary>
     public static bool TryRead(string text, out CloudCopy copy, out string problem)
     {
@@ -59,9 +61,18 @@ public static class CloudRecordText
             }
         }
 
+        // A version out of range cannot be repaired: the version rule would compare against a made-up number.
+        if (!SaveLimits.IsVersion(numbers[0]))
+        {
+            problem = string.Create(CultureInfo.InvariantCulture,
+                $"value 1 ({SaveKeys.IDSave}) {numbers[0]} is outside 0 … {SaveLimits.MaxVersion}");
+            return false;
+        }
+
         var values = new SaveRecord(numbers[0], numbers[1], numbers[2], sensitivity, numbers[4],
             numbers[5], numbers[6], numbers[7], numbers[8], numbers[9]);
-        copy = new CloudCopy(values, count);
+        var repairs = new List<string>();
+        copy = new CloudCopy(SaveLimits.Checked(values, count, repairs), count, repairs);
         problem = "";
         return true;
     }

@@ -25,20 +25,39 @@ public static class DeviceSave
     }
 
     /// <summary>
-    /// Reads the keys into the game's values one by one. A read that fails (nothing stored yet)
-    /// stops the rest, and the values not read keep what they held.
+    /// Reads the keys one by one over <paramref name="start"/>. A read that fails (nothing stored
+    /// yet, a key of another type) stops the rest, and the values not read keep what they held;
+    /// a value read outside its range is replaced by its starting value. Never throws.
     /// </summary>
-    public static void ReadIntoGlobals(IKeyValueStore store)
+    public static DeviceRead Read(IKeyValueStore store, SaveRecord start)
     {
-        VariblesGlobal.IDSave = store.GetInt(SaveKeys.IDSave);
-        VariblesGlobal.Money = store.GetInt(SaveKeys.Money);
-        VariblesGlobal.AdmobNPA = store.GetInt(SaveKeys.AdmobNPA);
-        VariblesGlobal.Sensitivity = store.GetFloat(SaveKeys.Sensitivity);
-        VariblesGlobal.BankaEnergy = store.GetInt(SaveKeys.BankaEnergy);
-        VariblesGlobal.buyBackPack = store.GetInt(SaveKeys.buyBackPack);
-        VariblesGlobal.buyEnergy = store.GetInt(SaveKeys.buyEnergy);
-        VariblesGlobal.buyTrap = store.GetInt(SaveKeys.buyTrap);
-        VariblesGlobal.buyBottle = store.GetInt(SaveKeys.buyBottle);
-        VariblesGlobal.buyIngredient = store.GetInt(SaveKeys.buyIngredient);
+        var read = start;
+        var count = 0;
+        var stoppedBecause = "";
+        try
+        {
+            read = read with { IDSave = store.GetInt(SaveKeys.IDSave) }; count++;
+            read = read with { Money = store.GetInt(SaveKeys.Money) }; count++;
+            read = read with { AdmobNPA = store.GetInt(SaveKeys.AdmobNPA) }; count++;
+            read = read with { Sensitivity = store.GetFloat(SaveKeys.Sensitivity) }; count++;
+            read = read with { BankaEnergy = store.GetInt(SaveKeys.BankaEnergy) }; count++;
+            read = read with { buyBackPack = store.GetInt(SaveKeys.buyBackPack) }; count++;
+            read = read with { buyEnergy = store.GetInt(SaveKeys.buyEnergy) }; count++;
+            read = read with { buyTrap = store.GetInt(SaveKeys.buyTrap) }; count++;
+            read = read with { buyBottle = store.GetInt(SaveKeys.buyBottle) }; count++;
+            read = read with { buyIngredient = store.GetInt(SaveKeys.buyIngredient) }; count++;
+        }
+        catch (KeyValueStoreException error)
+        {
+            stoppedBecause = error.Message;
+        }
+        var repairs = new List<string>();
+        return new DeviceRead(SaveLimits.Checked(read, count, repairs), count, stoppedBecause, repairs);
     }
 }
+
+/// <summary>
+/// A read of the device store: the values, how many keys were read before one failed, why it
+/// failed (empty when all ten were read), and the values replaced for being out of range.
+/// </summary>
+public sealed record DeviceRead(SaveRecord Values, int Count, string StoppedBecause, IReadOnlyList<string> Repairs);

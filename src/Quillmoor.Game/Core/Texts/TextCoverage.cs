@@ -1,14 +1,10 @@
 namespace Quillmoor.Game.Core;
 
 /// <summary>
-/// A translation overwrites the keys of the original table from 1 up to <see cref="LastKey"/>, and
-/// every key the game added after that table; the original keys above <see cref="LastKey"/> stay
-/// English.
+/// A translation overwrites the table's keys from 1 up to <see cref="LastKey"/>; every table key
+/// above it stays English. The game's own keys after the table are worded in every translation.
 /// </summary>
-public sealed record Translation(int LastKey, IReadOnlyDictionary<int, string> Texts)
-{
-    public bool Covers(int key) => TextKeys.IsAssigned(key) && (key <= LastKey || TextKeys.IsAdded(key));
-}
+public sealed record Translation(int LastKey, IReadOnlyDictionary<int, string> Texts);
 
 /// <summary>
 /// The languages the game is translated into, by the platform's English language name. Any other

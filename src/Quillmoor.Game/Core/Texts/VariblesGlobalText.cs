@@ -38,13 +38,13 @@ public partial class VariblesGlobalText
     /// <summary>Back to the state before the first build of a run: every key unset.</summary>
     public static void ClearTable()
     {
-        for (int key = 1; key <= TextKeys.Count; key++)
+        for (int key = 1; key <= TextKeys.Last; key++)
             Slot(key) = "";
     }
 
     private static void FillEnglish()
     {
-        for (int key = 1; key <= TextKeys.Count; key++)
+        for (int key = 1; key <= TextKeys.Last; key++)
             Slot(key) = EnglishTexts.ByKey.GetValueOrDefault(key, "");
     }
 

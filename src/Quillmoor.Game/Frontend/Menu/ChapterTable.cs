@@ -15,6 +15,9 @@ public static class ChapterTable
     /// <summary>The chapter scene for a `SelectChapter` value; null for a value the menu never writes.</summary>
     public static string? SceneOf(int chapter) => ChapterBook.Numbered(chapter)?.Scene;
 
+    /// <summary>The big mark on a chapter's card, the same its title shows as it opens.</summary>
+    public static string MarkOf(int chapter) => ChapterBook.Numbered(chapter)?.Mark ?? throw new ArgumentOutOfRangeException(nameof(chapter), chapter, "the chapter list offers no such chapter");
+
     /// <summary>The main and the additional mission text, read from the text table now; null for an unknown chapter.</summary>
     public static (string Main, string Extra)? MissionTexts(int chapter) => ChapterBook.Numbered(chapter)?.Missions?.Invoke();
 

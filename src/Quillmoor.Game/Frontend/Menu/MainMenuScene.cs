@@ -37,6 +37,7 @@ public static class MainMenuScene
         MainButtons(panelMain, menu.Get<MainMenu>()!);
         LinkButtons(panelMain, menu.Get<MainMenu>()!);
         GiftIcon(panelMain);
+        MainMenuIntro.AddSkip(canvas, intro.Get<MainMenuIos>()!);
 
         var admob = scene.CreateObject("_Admob").With(new UI_admob());
         admob.SetActive(false);

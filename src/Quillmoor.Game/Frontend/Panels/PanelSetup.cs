@@ -14,8 +14,8 @@ namespace Quillmoor.Game.Frontend;
 public sealed class PanelSetup : Behaviour
 {
     public const float SensitivityStep = 0.05f;
-    public const float SensitivityMin = 0.05f;
-    public const float SensitivityMax = 3f;
+    public const float SensitivityMin = SaveLimits.SensitivityMin;
+    public const float SensitivityMax = SaveLimits.SensitivityMax;
 
     protected override void Create()
     {
@@ -27,15 +27,16 @@ public sealed class PanelSetup : Behaviour
         if (Owner.FindChild("SetupMainMenuText") is not null) this.SetLabel("SetupMainMenuText", VariblesGlobalText.Text48);
     }
 
+    // A step starts from a value within the range, so the buttons also mend one that is not (NaN included).
     public void sPlus()
     {
-        VariblesGlobal.Sensitivity = MathF.Min(SensitivityMax, Round2(VariblesGlobal.Sensitivity + SensitivityStep));
+        VariblesGlobal.Sensitivity = MathF.Min(SensitivityMax, Round2(SaveLimits.Repaired(VariblesGlobal.Sensitivity) + SensitivityStep));
         ShowSensitivity();
     }
 
     public void sMinus()
     {
-        VariblesGlobal.Sensitivity = MathF.Max(SensitivityMin, Round2(VariblesGlobal.Sensitivity - SensitivityStep));
+        VariblesGlobal.Sensitivity = MathF.Max(SensitivityMin, Round2(SaveLimits.Repaired(VariblesGlobal.Sensitivity) - SensitivityStep));
         ShowSensitivity();
     }
 

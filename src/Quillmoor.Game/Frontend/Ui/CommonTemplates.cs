@@ -1,28 +1,12 @@
-using Quillmoor.Engine.Audio;
-using Quillmoor.Game.Content.Audio;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game.Frontend.Ui;
 
-/// <summary>The click sound and the loading panel, used by every screen.</summary>
+/// <summary>The loading panel, used by every screen.</summary>
 public static class CommonTemplates
 {
-    public static void Register(Templates templates)
-    {
-        // Other content areas may register the game's sounds as well; the first registration stands.
-        templates.AddFallback(ScreenActions.ClickSound, ClickSound);
-        templates.Add(ScreenActions.LoadingPanel, LoadingPanel);
-    }
-
-    private static void ClickSound(SceneObject root) =>
-        root.Add(new AudioSource
-        {
-            Clip = SoundCatalog.Clip("SoundClick"),
-            Spatial = false,
-            PlayOnActivate = true,
-            RemoveWhenDone = true,
-        });
+    public static void Register(Templates templates) => templates.Add(ScreenActions.LoadingPanel, LoadingPanel);
 
     /// <summary>A still picture over everything while the next scene loads.</summary>
     private static void LoadingPanel(SceneObject root)

@@ -96,6 +96,19 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
         if (_AutoLock) StartRoutine(_VoidAutoLock());
     }
 
+    /// <summary>
+    /// Takes the lock off for good, key name and all (a cut alarm cable, boards pulled off): the
+    /// door then opens for the player and for bots, and agents path through it again.
+    /// </summary>
+    public void ClearLock()
+    {
+        Lock = false;
+        LockNameKey = "";
+        // A padlock taken off later must not bring the old key name back.
+        keyNameBeforePadlock = "";
+        if (obstacle is not null) obstacle.Enabled = false;
+    }
+
     /// <summary>The release handler followed by the press handler, as a strike on the door does.</summary>
     public void Crash()
     {

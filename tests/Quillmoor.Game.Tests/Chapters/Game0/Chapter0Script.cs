@@ -107,8 +107,9 @@ internal sealed class Chapter0Script
     public void GuardThePhone(string boy = "BoyHide")
     {
         var point = Pilot.Obj("PhoneCallPoint").Position;
-        Pilot.WalkTo(point, 0.3f);
         var him = Pilot.Obj(boy);
+        ShowYourselfTo(him);
+        Pilot.WalkTo(point, 0.3f);
         Host.RunUntil(() => Vector3.Distance(Pilot.Rig.Position, him.Position) < 6f || !Alive(boy), 15f, $"\"{boy}\" coming for the telephone");
         for (int i = 0; i < 300 && Alive(boy); i++)
         {
@@ -117,6 +118,18 @@ internal sealed class Chapter0Script
             else Host.Step();
         }
         if (Alive(boy)) throw new InvalidOperationException($"\"{boy}\" was not stopped at the telephone");
+    }
+
+    /// <summary>
+    /// Out of the back door and up the garden towards the boy who waits at its far end, until he
+    /// sees the player and sets off for the telephone.
+    /// </summary>
+    public void ShowYourselfTo(SceneObject boy)
+    {
+        bool running() => boy.Get<BotValue>() is { State: BotState.RunToPhone or BotState.OnTheWayToPhone or BotState.AtThePhone };
+        Pilot.WalkTo(new Vector3(0f, 0f, 9f), 1f, until: running);
+        Pilot.WalkTo(boy.Position, 3f, until: running);
+        Host.RunUntil(running, 1f, $"\"{boy.Name}\" setting off for the telephone");
     }
 
     /// <summary>Picks up the nearest body lying about and carries it to the car.</summary>

@@ -48,9 +48,9 @@ public sealed class LossPlaythroughTests
         var play = Start(language: language);
         var host = play.Host;
 
-        // Out through the back door into the garden, where the boy by the beds sees the player.
-        play.Pilot.WalkTo(new Vector3(0f, 0f, 9f), 1f, until: () => VariblesGlobal.GameOver == 1);
-        host.RunUntil(() => host.Scene.Find("G0CallPolicePhone") is not null, 15f, "the call from the telephone");
+        // Out through the back door and up the garden, where the boy at its far end sees the player.
+        play.ShowYourselfTo(play.Pilot.Obj("BoyHide"));
+        host.RunUntil(() => host.Scene.Find("G0CallPolicePhone") is not null, 20f, "the call from the telephone");
         Assert.Equal(1, VariblesGlobal.GameOver);
         Assert.Equal(VariblesGlobalText.Text34, VariblesGlobal.infoboxText);
         Assert.Equal(0, Police(host));

@@ -13,9 +13,9 @@ public sealed class SettingsPauseTests
     {
         var play = Chapter0Script.FromMainMenu("SelectClassic", "SelectGrandPa");
         play.SkipOpening();
-        var boy = play.Scene.Find("BoyHide")!.Get<BotValue>()!;
-        play.Pilot.WalkTo(new Vector3(0f, 0f, 9f), 1f, until: () => boy.State == BotState.OnTheWayToPhone);
-        play.Host.RunUntil(() => boy.State == BotState.OnTheWayToPhone, 10f, "the boy running for the telephone");
+        var boy = play.Scene.Find("BoyHide")!;
+        play.ShowYourselfTo(boy);
+        play.Host.RunUntil(() => boy.Get<BotValue>()!.State == BotState.OnTheWayToPhone, 2f, "the boy running for the telephone");
         play.Host.StepSeconds(0.5f);
         return play;
     }

@@ -44,7 +44,7 @@ public sealed class TextTableBuildTests
 
         Assert.Equal(applied, name);
         var translation = translated is null ? null : TextCoverage.ByLanguage[translated];
-        var wrongKeys = Enumerable.Range(1, TextKeys.Count)
+        var wrongKeys = Enumerable.Range(1, TextKeys.Last)
             .Where(key => FieldText(key) != ExpectedText(key, translation) || VariblesGlobalText.Get(key) != FieldText(key))
             .ToList();
         Assert.Empty(wrongKeys);
@@ -98,11 +98,9 @@ public sealed class TextTableBuildTests
         VariblesGlobalText.BuildTable("Russian", "");
         VariblesGlobalText.BuildTable("Portuguese", "");
 
-        var portuguese = TextCoverage.ByLanguage["Portuguese"];
         var stale = Enumerable.Range(110, TextKeys.Count - 109)
-            .Where(key => FieldText(key) != ExpectedText(key, portuguese));
+            .Where(key => FieldText(key) != EnglishTexts.ByKey.GetValueOrDefault(key, ""));
         Assert.Empty(stale);
-        Assert.Equal(EnglishTexts.ByKey[152], VariblesGlobalText.Text152);
     }
 
     [Fact]
@@ -123,7 +121,8 @@ public sealed class TextTableBuildTests
     private static string ExpectedText(int key, Translation? translation)
     {
         if (!TextKeys.IsAssigned(key)) return "";
-        return translation is not null && translation.Covers(key) ? translation.Texts[key] : EnglishTexts.ByKey[key];
+        bool translated = translation is not null && (key <= translation.LastKey || TextKeys.IsAddition(key));
+        return translated ? translation!.Texts[key] : EnglishTexts.ByKey[key];
     }
 
     // Read through the public field itself, so a misnamed field or a key wired to the wrong field shows.

@@ -12,9 +12,16 @@ public sealed class TextTableDataTests
     [Fact]
     public void English_has_every_key_except_the_unassigned_ones()
     {
-        var assigned = Enumerable.Range(1, TextKeys.Count).Where(TextKeys.IsAssigned);
+        var assigned = Enumerable.Range(1, TextKeys.Last).Where(TextKeys.IsAssigned);
         Assert.Equal(assigned, English.Keys.Order());
-        Assert.Equal(151, English.Count);
+        Assert.Equal(148, English.Keys.Count(key => key <= TextKeys.Count));
+    }
+
+    [Fact]
+    public void The_chapter_title_has_one_place_for_the_chapters_mark_in_every_language()
+    {
+        var titles = TextCoverage.ByLanguage.Values.Select(t => t.Texts[TextKeys.ChapterTitle]).Append(English[TextKeys.ChapterTitle]);
+        Assert.All(titles, title => Assert.Single(Regex.Matches(title, @"\{0\}")));
     }
 
     [Theory]
@@ -52,9 +59,8 @@ public sealed class TextTableDataTests
     {
         var translation = TextCoverage.ByLanguage[language];
 
-        // Its range of the original table, and every key the game added after it.
-        var range = Enumerable.Range(1, TextKeys.Count).Where(translation.Covers);
-        Assert.All(Enumerable.Range(TextKeys.FirstAdded, TextKeys.Count - TextKeys.FirstAdded + 1), key => Assert.Contains(key, range));
+        // The game's own keys after the table are worded in every language it is translated into.
+        var range = Enumerable.Range(1, TextKeys.Last).Where(key => TextKeys.IsAssigned(key) && (key <= translation.LastKey || TextKeys.IsAddition(key)));
         Assert.Equal(range, translation.Texts.Keys.Order());
         Assert.All(translation.Texts, pair => Assert.False(string.IsNullOrWhiteSpace(pair.Value), $"key {pair.Key}"));
     }

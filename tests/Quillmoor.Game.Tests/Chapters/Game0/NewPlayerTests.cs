@@ -1,0 +1,102 @@
+using System.Numerics;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Game.Chapters.Game0;
+using Quillmoor.Game.Core;
+using Quillmoor.Game.Tests.Kit;
+using Xunit.Abstractions;
+
+namespace Quillmoor.Game.Tests.Chapters.Game0;
+
+/// <summary>
+/// Chapter 0 played by someone who does not know it: in at the front door, round the rooms and
+/// the garden in a fixed order, reacting only to what comes into view.
+/// </summary>
+public sealed class NewPlayerTests(ITestOutputHelper output)
+{
+    /// <summary>The round a newcomer walks: the porch, every room of the house, out of the back door, round the garden and the yard.</summary>
+    internal static readonly Vector3[] Round =
+    [
+        new(0f, 0f, -8f), new(0f, 0f, -3.5f), new(-5f, 0f, -3f), new(-5f, 0f, 3f), new(6f, 0f, -2.5f), new(6f, 0f, 3.5f),
+        new(0f, 0f, 4.5f), new(0f, 0f, 9f), new(-10f, 0f, 14f), new(-18f, 0f, 20f), new(-12f, 0f, 27f), new(-2f, 0f, 25f),
+        new(6f, 0f, 28f), new(10f, 0f, 18f), new(10f, 0f, 8f), new(12f, 0f, -2f), new(8f, 0f, -12f), new(-8f, 0f, -12f),
+        new(-15f, 0f, -8f), new(-22f, 0f, 0f), new(-20f, 0f, 12f),
+    ];
+
+    internal static HeadlessHost Start(int seed, int character, int mode)
+    {
+        var host = LevelRun.Start(Game0Scene.Name, character: character, mode: mode, seed: seed);
+        host.StepSeconds(1.5f);
+        host.Click("BtnPropusk");
+        host.RunUntil(() => !VariblesGlobal.PauseGame, 2f, "the level to start after the skip");
+        return host;
+    }
+
+    internal static Explorer ExplorerFor(HeadlessHost host, int character) => new(host, Round, new ExplorerGoals(
+        character == 1 ? [("gm_bat", "Bat"), ("gm_axe", "Axe")] : [("gm_hammer_fake", "Hammer"), ("gm_hammer", "Hammer"), ("gm_axe", "Axe")],
+        "Car",
+        () => VariblesGlobal.ColsDropBoys >= MainMissionDropOff.BoysToCatch && VariblesGlobal.ColsMushrooms >= MainMissionDropOff.MushroomsToCollect));
+
+    private static int Seeds => int.TryParse(Environment.GetEnvironmentVariable("QUILLMOOR_SEEDS"), out var n) ? n : 20;
+
+    [Fact]
+    public void A_newcomer_survives_the_first_90_s_on_classic_in_at_least_18_of_20_games()
+    {
+        var lost = new List<string>();
+        for (int seed = 1; seed <= Seeds; seed++)
+        {
+            int character = seed % 2 == 0 ? 1 : 2;
+            var host = Start(seed, character, mode: 1);
+            float start = host.Time;
+            var explorer = ExplorerFor(host, character);
+            explorer.Play(90f);
+            if (VariblesGlobal.GameOver != 0) lost.Add($"seed {seed} ({(character == 1 ? "Granny" : "Grandpa")}): lost at {host.Time - start:0} s\n  " + string.Join("\n  ", explorer.Trace)
+                + "\n  boys: " + string.Join("; ", host.Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<Quillmoor.Game.Characters.BotValue>() is not null)
+                    .Select(o => $"{o.Name} at {o.Position} state {o.Get<Quillmoor.Game.Characters.BotValue>()!.State}")));
+            if (seed == 1) output.WriteLine(string.Join("\n", explorer.Trace));
+        }
+        output.WriteLine($"survived {Seeds - lost.Count} of {Seeds}\n" + string.Join("\n", lost));
+        Assert.True(lost.Count <= Seeds / 10, $"survived {Seeds - lost.Count} of {Seeds}:\n" + string.Join("\n", lost));
+    }
+
+    [Fact]
+    public void The_telephone_boy_runs_over_12_s_in_view_from_first_seeing_the_player_to_the_call()
+    {
+        var host = Start(seed: 1, character: 2, mode: 1);
+        var play = new Chapter0Script(host);
+        var boy = play.Pilot.Obj("BoyHide");
+
+        play.ShowYourselfTo(boy);
+        float setOff = host.Time;
+        bool seenOnTheWay = false;
+        var watcher = ExplorerFor(host, 2);
+        while (VariblesGlobal.GameOver == 0 && host.Time - setOff < 30f)
+        {
+            play.Pilot.LookAt(boy.Position + new Vector3(0f, 1f, 0f), 0.1f);
+            seenOnTheWay |= watcher.Sees(boy, 16f);
+        }
+
+        Assert.Equal(1, VariblesGlobal.GameOver);
+        Assert.True(host.Time - setOff >= 12f, $"the call came {host.Time - setOff:0.0} s after he set off");
+        Assert.True(seenOnTheWay, "he was never in view on his way to the telephone");
+    }
+
+    private static int WinSeeds => int.TryParse(Environment.GetEnvironmentVariable("QUILLMOOR_WIN_SEEDS"), out var n) ? n : 20;
+
+    [Fact]
+    public void A_newcomer_wins_chapter_0_on_very_easy_in_at_least_half_of_20_games()
+    {
+        var lost = new List<string>();
+        for (int seed = 1; seed <= WinSeeds; seed++)
+        {
+            int character = seed % 2 == 0 ? 1 : 2;
+            var host = Start(seed, character, mode: 0);
+            var explorer = ExplorerFor(host, character);
+            explorer.Play(900f);
+            bool won = host.Scene.Name == Game0WinScene.Name;
+            if (!won) lost.Add($"seed {seed} ({(character == 1 ? "Granny" : "Grandpa")}): {VariblesGlobal.ColsDropBoys} boys, {VariblesGlobal.ColsMushrooms} mushrooms, game over {VariblesGlobal.GameOver}\n  "
+                + string.Join("\n  ", explorer.Trace.TakeLast(12)));
+        }
+        output.WriteLine($"won {WinSeeds - lost.Count} of {WinSeeds}\n" + string.Join("\n", lost));
+        Assert.True(lost.Count <= WinSeeds / 2, $"won {WinSeeds - lost.Count} of {WinSeeds}:\n" + string.Join("\n", lost));
+    }
+}
