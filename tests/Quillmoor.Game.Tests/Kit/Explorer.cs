@@ -22,7 +22,9 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     private const float ChaseSeconds = 20f;
 
     private readonly Dictionary<string, Vector3> remembered = new(StringComparer.Ordinal);
-    private readonly HashSet<SceneObject> givenUp = new();
+    // Things given up on, and when: a boy who got away is gone after again once he has been left a while.
+    private readonly Dictionary<SceneObject, float> givenUpAt = new();
+    private const float TryAgainAfter = 45f;
     private int nextPlace;
     private List<SceneObject> boys = [];
     private long boysListedAt = -1;
@@ -53,7 +55,13 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
                 Note($"stands at {Pilot.Feet}, holds \"{VariblesGlobal.SelectObject}\", heading for place {nextPlace}");
                 lastNote = Host.Time;
             }
-            if (React(scene, end)) continue;
+            long before = Host.Frames;
+            if (React(scene, end))
+            {
+                // Every turn of play takes at least a frame, whatever the reaction came to.
+                if (Host.Frames == before) Host.Step();
+                continue;
+            }
             var place = round[nextPlace];
             if (Pilot.TryWalkTo(place, 1f, 0.25f, noWayIsFault: false))
             {
@@ -180,7 +188,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             if (Sees(boy, SightRange)) lastSeen = Host.Time;
             if (Host.Time > giveUp || Host.Time - lastSeen > 3f)
             {
-                givenUp.Add(boy);
+                GiveUp(boy);
                 return;
             }
             if (Vector3.Distance(Pilot.Rig.Position, boy.Position) <= StrikeReach)
@@ -206,12 +214,15 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         var obj = target ?? Scene.Find(name);
         if (obj is null || !obj.ActiveInHierarchy || Flat(Pilot.Feet, obj.Position) > reach + 0.5f)
         {
-            if (target is not null) givenUp.Add(target);
+            // Out of reach for now: forget the thing, or the place for a while, and walk on.
+            if (target is not null) GiveUp(target);
+            else remembered.Remove(name);
+            Host.Step();
             return;
         }
         Note($"taps \"{obj.Name}\"");
         try { Pilot.Tap(obj); }
-        catch (InvalidOperationException) { givenUp.Add(obj); }
+        catch (InvalidOperationException) { GiveUp(obj); }
         Host.Step(3);
     }
 
@@ -226,8 +237,12 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         }
     }
 
+    private void GiveUp(SceneObject thing) => givenUpAt[thing] = Host.Time;
+
+    private bool GivenUp(SceneObject thing) => givenUpAt.TryGetValue(thing, out float at) && Host.Time - at < TryAgainAfter;
+
     private SceneObject? SeenBoy() =>
-        Boys().Where(o => o.ActiveInHierarchy && !o.IsRemoved && !givenUp.Contains(o) && Sees(o, SightRange))
+        Boys().Where(o => o.ActiveInHierarchy && !o.IsRemoved && !GivenUp(o) && Sees(o, SightRange))
             .OrderBy(o => Vector3.Distance(o.Position, Pilot.Rig.Position)).FirstOrDefault();
 
     // The boys of the level, listed again once a second (struck boys leave, none arrive in between).
@@ -243,7 +258,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
 
     private SceneObject? Seen(IEnumerable<string> names, float range = SightRange) =>
         names.SelectMany(n => Scene.FindIncludingInactive(n))
-            .Where(o => o.ActiveInHierarchy && !o.IsRemoved && !givenUp.Contains(o) && Sees(o, range))
+            .Where(o => o.ActiveInHierarchy && !o.IsRemoved && !GivenUp(o) && Sees(o, range))
             .OrderBy(o => Vector3.Distance(o.Position, Pilot.Rig.Position)).FirstOrDefault();
 
     /// <summary>Within range, inside the view's width and not hidden behind anything.</summary>

@@ -26,8 +26,8 @@ internal static class Game0Cast
     public const float PhoneWallZ = -4.6f;
     public static readonly Vector3 PhonePointAt = new(1.2f, Floor, PhoneWallZ);
 
-    /// <summary>He jogs, slower than the player runs: a player who sees him set off can still head him off.</summary>
-    public const int PhoneBoySpeed = 3;
+    /// <summary>He hurries at a walk, slower than the player: one who sees him set off can still head him off.</summary>
+    public const int PhoneBoySpeed = 2;
     public static readonly Vector3 GrannyAt = new(-0.9f, 0.04f, -7.2f);
     public static readonly Vector3 GrandpaAt = new(0.9f, 0.04f, -7.2f);
 

@@ -110,7 +110,7 @@ internal sealed class Chapter0Script
         var him = Pilot.Obj(boy);
         ShowYourselfTo(him);
         Pilot.WalkTo(point, 0.3f);
-        Host.RunUntil(() => Vector3.Distance(Pilot.Rig.Position, him.Position) < 6f || !Alive(boy), 15f, $"\"{boy}\" coming for the telephone");
+        Host.RunUntil(() => Vector3.Distance(Pilot.Rig.Position, him.Position) < 6f || !Alive(boy), 25f, $"\"{boy}\" coming for the telephone");
         for (int i = 0; i < 300 && Alive(boy); i++)
         {
             Pilot.LookAt(him.Position + new Vector3(0f, 1f, 0f), 0.05f);

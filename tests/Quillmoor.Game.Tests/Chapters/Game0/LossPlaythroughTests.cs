@@ -50,7 +50,7 @@ public sealed class LossPlaythroughTests
 
         // Out through the back door and up the garden, where the boy at its far end sees the player.
         play.ShowYourselfTo(play.Pilot.Obj("BoyHide"));
-        host.RunUntil(() => host.Scene.Find("G0CallPolicePhone") is not null, 20f, "the call from the telephone");
+        host.RunUntil(() => host.Scene.Find("G0CallPolicePhone") is not null, 30f, "the call from the telephone");
         Assert.Equal(1, VariblesGlobal.GameOver);
         Assert.Equal(VariblesGlobalText.Text34, VariblesGlobal.infoboxText);
         Assert.Equal(0, Police(host));
