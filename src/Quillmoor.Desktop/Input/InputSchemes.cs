@@ -22,19 +22,15 @@ internal sealed class InputSchemes
 
     public void Follow(Vector2 keys, bool padStickPushed)
     {
-        // Both are read every frame: the key queue is emptied whichever device wins.
-        bool keyboard = KeyPressed() | keys != Vector2.Zero;
         if (Raylib.GetTouchPointCount() > 1) input.Scheme = InputScheme.Touch;
         else if (padStickPushed) input.Scheme = InputScheme.Gamepad;
-        else if (keyboard || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
+        else if (keys != Vector2.Zero || GameKeyPressed() || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
     }
 
-    private static bool KeyPressed()
-    {
-        bool any = false;
-        while (Raylib.GetKeyPressed() != 0) any = true;
-        return any;
-    }
+    // The keys the game answers to; the queue of pressed keys is left to the any-key action.
+    private static bool GameKeyPressed() =>
+        Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.F1)
+        || KeyBindings.Keys.Any(binding => Raylib.IsKeyPressed(binding.Key));
 
     private static bool MouseUsed() =>
         Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0f

@@ -69,13 +69,14 @@ public sealed partial class Platform
         scene.Physics.Step(Clock.FixedDeltaTime);
     }
 
-    private void RunFrameSteps(Scenes.Scene scene)
+    private void RunFrameSteps(Scenes.Scene scene, bool onlyThoseWhilePaused = false)
     {
         var list = scene.FrameSteps;
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {
             var handler = list[i];
+            if (onlyThoseWhilePaused && handler is not IStepsWhilePaused) continue;
             var b = (Behaviour)handler;
             if (!b.IsLive) continue;
             try { handler.Step(); }

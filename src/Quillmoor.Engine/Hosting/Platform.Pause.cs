@@ -1,9 +1,10 @@
 namespace Quillmoor.Engine.Hosting;
 
 // A paused frame. Game time stands still, so nothing that steps with it or waits on it moves:
-// no fixed or per-frame steps, no physics, routines, agents, animators or audio, no delayed
-// removals. The canvas still takes touches and keys (so the panel that paused can be closed),
-// what that spawns is set up, removals and a requested scene load happen, and the picture is drawn.
+// no fixed or per-frame steps (but those marked IStepsWhilePaused), no physics, routines, agents,
+// animators or audio, no delayed removals. The canvas still takes touches and keys (so the panel
+// that paused can be closed), what that spawns is set up, removals and a requested scene load
+// happen, and the picture is drawn.
 public sealed partial class Platform
 {
     public WorldPause Pause { get; }
@@ -16,6 +17,7 @@ public sealed partial class Platform
 
         scene.RunCreationPass();
         Pointers.Dispatch(scene, worldToo: false);
+        RunFrameSteps(scene, onlyThoseWhilePaused: true);
         scene.RunCreationPass();
         scene.Removals.Flush();
 

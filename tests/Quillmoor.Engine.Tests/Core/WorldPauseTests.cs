@@ -88,6 +88,28 @@ public sealed class WorldPauseTests
         Assert.False(pause.IsPaused);
     }
 
+    private sealed class Bookkeeper : Behaviour, IStepsWhilePaused
+    {
+        public int Steps;
+        public void Step() => Steps++;
+    }
+
+    [Fact]
+    public void Bookkeeping_steps_go_on_in_a_paused_world_and_the_world_does_not()
+    {
+        var w = World();
+        var books = w.Obj("Ticker").Add(new Bookkeeper());
+        w.Step();
+        w.Platform.SendAppPause(true);
+        var before = Ticks(w);
+        int booked = books.Steps;
+
+        w.Step(10);
+
+        Assert.Equal(booked + 10, books.Steps);
+        Assert.Equal(before, Ticks(w));
+    }
+
     [Fact]
     public void A_paused_world_takes_no_taps_and_its_sticks_are_not_fed()
     {

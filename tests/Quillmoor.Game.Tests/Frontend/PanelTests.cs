@@ -41,10 +41,6 @@ public sealed class PanelTests
         var game = FrontendHost.InLevel();
         // The server holds no copy for this device yet, so the save uploads straight away.
         game.Http.Answer(SaveSettings.ServerBase + "/quillmoor2/get.php", "############");
-        // The start-up fetch has answered, as it has whenever the server can be reached: the upload
-        // goes within the click. (The settings hold the world still, so no frame step of the save
-        // runs between the click and the menu's loading.)
-        LoadSave.LoadFromInet = true;
         game.Spawn("UI/PanelSetup");
         game.Step();
         Assert.Equal(1, VariblesGlobal.BlockScreebObjM);

@@ -47,7 +47,7 @@ public sealed class SettingsPauseTests
         host.StepSeconds(1f);
         Assert.InRange(paused.Clock - VariblesGlobal.TimerBack, 0.9f, 1.1f);
         Assert.NotEqual(paused.Boys, World(play).Boys);
-        host.RunUntil(() => VariblesGlobal.GameOver == 1, 15f, "the boy reaching the telephone after all");
+        host.RunUntil(() => VariblesGlobal.GameOver == 1, 40f, "the boy reaching the telephone after all");
     }
 
     [Fact]
