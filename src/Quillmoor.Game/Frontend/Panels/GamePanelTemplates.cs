@@ -29,9 +29,9 @@ public static class GamePanelTemplates
 
     private static void Progress(SceneObject card, string name, string sprite, float y)
     {
-        var row = card.AddChild(name).Ui(1f, 0f, 340, 70, -70, y);
+        var row = card.AddChild(name).Ui(1f, 0f, 260, 70, -70, y);
         UiBuild.Image(row, name + "Icon", UiTheme.Bone, 0f, 0.5f, 64, 64, sprite: sprite);
-        UiBuild.Label(row, name + "Text", "", UiTheme.HeadingSize, 1f, 0.5f, 260, 70, color: UiTheme.Gold, align: TextAlign.Right, bold: true);
+        UiBuild.Label(row, name + "Text", "", UiTheme.HeadingSize, 0f, 0.5f, 184, 70, 76, 0, UiTheme.Gold, TextAlign.Left, bold: true);
     }
 
     private static void Phone(SceneObject root)
