@@ -42,6 +42,14 @@ internal sealed class Chapter0Script
         return script;
     }
 
+    /// <summary>Through the menus into "Game0" with the opening skipped: the level in play.</summary>
+    public static Chapter0Script Playing(string mode = "SelectClassic", string character = "SelectGrandPa", string language = "English")
+    {
+        var play = FromMainMenu(mode, character, language: language);
+        play.SkipOpening();
+        return play;
+    }
+
     private void Next(string button, string scene)
     {
         Host.StepSeconds(0.3f);

@@ -16,8 +16,7 @@ public sealed class HudProgressTests
     [Fact]
     public void Boys_and_mushrooms_are_counted_from_the_start_and_the_task_panel_shows_each_missions_progress()
     {
-        var play = Chapter0Script.FromMainMenu("SelectClassic", "SelectGrandPa");
-        play.SkipOpening();
+        var play = Chapter0Script.Playing();
         var host = play.Host;
 
         Assert.Equal("0/3", Text(host, "ColsBoysText").Text);

@@ -8,12 +8,8 @@ namespace Quillmoor.Game.Tests.Chapters.Game0;
 /// <summary>The ways chapter 0 is lost, and the way round Zoe, each played through the controls only.</summary>
 public sealed class LossPlaythroughTests
 {
-    private static Chapter0Script Start(string mode = "SelectClassic", string language = "English")
-    {
-        var play = Chapter0Script.FromMainMenu(mode, "SelectGrandPa", language: language);
-        play.SkipOpening();
-        return play;
-    }
+    private static Chapter0Script Start(string mode = "SelectClassic", string language = "English") =>
+        Chapter0Script.Playing(mode, language: language);
 
     private static int Police(HeadlessHost host) => host.Scene.FindIncludingInactive("G0Cop").Count(o => !o.IsRemoved);
 

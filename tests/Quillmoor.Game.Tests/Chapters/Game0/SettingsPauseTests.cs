@@ -11,8 +11,7 @@ public sealed class SettingsPauseTests
 {
     private static Chapter0Script BoyOnHisWayToThePhone()
     {
-        var play = Chapter0Script.FromMainMenu("SelectClassic", "SelectGrandPa");
-        play.SkipOpening();
+        var play = Chapter0Script.Playing();
         var boy = play.Scene.Find("BoyHide")!;
         play.ShowYourselfTo(boy);
         play.Host.RunUntil(() => boy.Get<BotValue>()!.State == BotState.OnTheWayToPhone, 2f, "the boy running for the telephone");

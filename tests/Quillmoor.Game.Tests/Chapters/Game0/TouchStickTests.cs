@@ -9,13 +9,6 @@ namespace Quillmoor.Game.Tests.Chapters.Game0;
 /// <summary>The on-screen movement stick: shown to whoever plays by touch or gamepad, and never left pushed when the level ends.</summary>
 public sealed class TouchStickTests
 {
-    private static Chapter0Script Start()
-    {
-        var play = Chapter0Script.FromMainMenu("SelectClassic", "SelectGrandPa");
-        play.SkipOpening();
-        return play;
-    }
-
     private static FixedJoystick Stick(HeadlessHost host) => host.Scene.Find("Fixed Joystick")!.Get<FixedJoystick>()!;
 
     private static Vector2 Knob(HeadlessHost host) => host.Scene.Find("Handle")!.Rect!.AnchoredPosition;
@@ -26,7 +19,7 @@ public sealed class TouchStickTests
     [Fact]
     public void The_stick_hides_from_mouse_and_keys_players_who_still_walk_with_the_keys_and_shows_for_touch_and_gamepad()
     {
-        var play = Start();
+        var play = Chapter0Script.Playing();
         var host = play.Host;
         var shown = Alphas(host);
         Assert.True(shown.Ring > 0 && shown.Knob > 0);
@@ -58,7 +51,7 @@ public sealed class TouchStickTests
     [Fact]
     public void Walking_into_the_police_the_stick_lets_go_and_the_restart_starts_a_fresh_display()
     {
-        var play = Start();
+        var play = Chapter0Script.Playing();
         var host = play.Host;
         play.Pilot.WalkTo(new Vector3(16f, 0f, 3f), 0.6f);
         play.Pilot.Crouch();
