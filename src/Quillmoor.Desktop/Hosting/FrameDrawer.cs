@@ -80,7 +80,7 @@ internal sealed class FrameDrawer : IDisposable
         Guard("canvas", () => ui = canvas.Picture(scene, w, h));
         worldTarget.Begin(w, h);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
-        worldTarget.Present(w, h, platform.Clock.Now, ui);
+        worldTarget.Present(w, h, (float)platform.Clock.Now, ui);
         Guard("key help", () => keyHelp.Draw(scene, w, h, input.HelpVisible));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;

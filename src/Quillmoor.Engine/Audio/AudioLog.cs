@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quillmoor.Engine.Audio;
 
 /// <summary>One sound that started: which clip, from which object, where, and when.</summary>
-public readonly record struct PlayedSound(float Time, string Clip, string Source, Vector3 Position, bool Spatial);
+public readonly record struct PlayedSound(double Time, string Clip, string Source, Vector3 Position, bool Spatial);
 
 /// <summary>Every sound that started, in order. Tests assert on it; the desktop mixer reads the sources directly.</summary>
 public sealed class AudioLog

@@ -61,7 +61,7 @@ public sealed class RoutineScheduler
         return w.WaitKind switch
         {
             Wait.Kind.NextFrame => true,
-            Wait.Kind.Seconds => clock.TimeExact - r.WaitStartedAt >= w.Duration - 1e-6,
+            Wait.Kind.Seconds => clock.Now - r.WaitStartedAt >= w.Duration - 1e-6,
             Wait.Kind.Until => w.Condition!(),
             _ => true,
         };
@@ -74,7 +74,7 @@ public sealed class RoutineScheduler
         {
             if (!r.Body.MoveNext()) { r.IsDone = true; return; }
             r.Current = r.Body.Current;
-            r.WaitStartedAt = platform.Clock.TimeExact;
+            r.WaitStartedAt = platform.Clock.Now;
             r.WaitStartedFrame = platform.Clock.FrameCount;
         }
         catch (Exception e)

@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
 
     public Platform Platform { get; }
     public Scene Scene => Platform.CurrentScene;
-    public float Time => Platform.Clock.Now;
+    public double Time => Platform.Clock.Now;
     public long Frames => Platform.Clock.FrameCount;
 
     /// <summary>

@@ -35,7 +35,7 @@ public sealed class InputState
         PointerPosition = position;
     }
 
-    /// <summary>A named action pressed this frame ("Attack", "Drop", "Settings" …); the button carrying that hot key is clicked.</summary>
+    /// <summary>A named action pressed this frame ("Attack", "Drop", "Settings" …); the button carrying that hot key is clicked, unless a blocker in front of it would take a touch there.</summary>
     public void PressAction(string action) => actions.Add(action);
 
     internal IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;

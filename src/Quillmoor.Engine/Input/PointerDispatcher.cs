@@ -120,19 +120,27 @@ internal sealed partial class PointerDispatcher(Platform platform)
         }
     }
 
+    // A hot key is a tap on its button: the front-most button carrying it that a touch at its
+    // middle would reach. One behind a blocker (a panel over the screen) is not pressed.
     private void PressHotKey(Scene scene, string action)
     {
+        int w = platform.Screen.Width, h = platform.Screen.Height;
         foreach (var canvasObj in CanvasLayout.CanvasesFrontToBack(scene))
         {
-            UiButton? found = null;
-            CanvasLayout.Walk(canvasObj, platform.Screen.Width, platform.Screen.Height, (o, _) =>
+            var carrying = new List<(UiButton Button, UiRect Rect)>();
+            CanvasLayout.Walk(canvasObj, w, h, (o, r) =>
             {
                 var b = o.Get<UiButton>();
-                if (b is { Enabled: true } && b.HotKey == action) found = b;
+                if (b is { Enabled: true } && b.HotKey == action) carrying.Add((b, r));
             });
-            if (found is null) continue;
-            Guarded(found, "button", found.Press);
-            return;
+            // Draw order is back to front; the last one is on top.
+            for (int i = carrying.Count - 1; i >= 0; i--)
+            {
+                var (button, rect) = carrying[i];
+                if (HitTest(scene, rect.Center, out _, out _) != button) continue;
+                Guarded(button, "button", button.Press);
+                return;
+            }
         }
     }
 

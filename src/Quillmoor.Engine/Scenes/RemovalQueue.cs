@@ -28,7 +28,7 @@ internal sealed class RemovalQueue(Scene scene)
     }
 
     public void RemoveLater(SceneObject obj, float delay) =>
-        delayed.Add((obj, scene.Platform.Clock.TimeExact + delay));
+        delayed.Add((obj, scene.Platform.Clock.Now + delay));
 
     public void QueueComponent(Component component)
     {
@@ -37,12 +37,12 @@ internal sealed class RemovalQueue(Scene scene)
     }
 
     public void RemoveComponentLater(Component component, float delay) =>
-        delayedComponents.Add((component, scene.Platform.Clock.TimeExact + delay));
+        delayedComponents.Add((component, scene.Platform.Clock.Now + delay));
 
     /// <summary>The end-of-frame slot: due delayed removals, then the teardown of everything removed.</summary>
     public void Flush()
     {
-        double now = scene.Platform.Clock.TimeExact;
+        double now = scene.Platform.Clock.Now;
         for (int i = 0; i < delayed.Count; i++)
         {
             var (obj, due) = delayed[i];

@@ -32,9 +32,9 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
     public float TimerStep = 5f;
     public float TimerState3;
     public float TimerRecover;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public Vector3 PositionOld;
-    public float TimeSoundBoyStrah;
+    public double TimeSoundBoyStrah;
     public int FisrState;
     public int StateDeadMan;
 
@@ -182,7 +182,7 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
     /// <summary>The scared cry: only Granny hears it, at most every 10 s, on half of the chances.</summary>
     public void SoundBoyStrah()
     {
-        if (Time.Now - TimeSoundBoyStrah <= 10f) return;
+        if (Time.Since(TimeSoundBoyStrah) <= 10f) return;
         if (Rng.Range(0, 2) != 0) return;
         if (VariblesGlobal.SelectCharacter != 1) return;
         TimeSoundBoyStrah = Time.Now;
@@ -224,7 +224,7 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapWindow || !PlayerWithin(StrikeReach) || StateDeadMan != 0) return;
+        if (Time.Since(clickTime) > TapWindow || !PlayerWithin(StrikeReach) || StateDeadMan != 0) return;
         if (VariblesGlobal.SelectObject is "Bat" or "Hammer")
         {
             bValue.State = BotState.Struck;

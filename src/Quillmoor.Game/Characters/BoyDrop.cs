@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Hosting;
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Scenes;
@@ -16,7 +17,7 @@ public sealed class BoyDrop : Behaviour, ITapHandler
     public const float PickUpReach = 3f;
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public Material? Mat;
     /// <summary>The part that shows the body; its renderer takes <see cref="Mat"/>.</summary>
     public SceneObject? Body;
@@ -32,23 +33,23 @@ public sealed class BoyDrop : Behaviour, ITapHandler
                 if (renderer.Material == worn) renderer.Material = Mat;
     }
 
-    public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time.Now);
+    public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time);
 
     public void OnTapRelease()
     {
-        if (ReleaseFrom(Owner, clickTime, Player, Time.Now)) TakeObject();
+        if (ReleaseFrom(Owner, clickTime, Player, Time)) TakeObject();
     }
 
     /// <summary>The press of the pick-up: within reach and not already carrying a boy.</summary>
-    internal static void PressFrom(SceneObject part, ref float clickTime, SceneObject? player, float now)
+    internal static void PressFrom(SceneObject part, ref double clickTime, SceneObject? player, Clock clock)
     {
         if (player is null || Vector3.Distance(player.Position, part.Position) > PickUpReach) return;
         if (VariblesGlobal.SelectObject == "Boy") return;
-        clickTime = now;
+        clickTime = clock.Now;
     }
 
-    internal static bool ReleaseFrom(SceneObject part, float clickTime, SceneObject? player, float now) =>
-        player is not null && now - clickTime <= Boy.TapWindow && Vector3.Distance(player.Position, part.Position) <= PickUpReach;
+    internal static bool ReleaseFrom(SceneObject part, double clickTime, SceneObject? player, Clock clock) =>
+        player is not null && clock.Since(clickTime) <= Boy.TapWindow && Vector3.Distance(player.Position, part.Position) <= PickUpReach;
 
     public void TakeObject()
     {

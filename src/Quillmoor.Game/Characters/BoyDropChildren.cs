@@ -9,7 +9,7 @@ public sealed class BoyDropChildren : Behaviour, ITapHandler
 {
     public BoyDrop? ObjectMain;
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     protected override void Create()
     {
@@ -17,11 +17,11 @@ public sealed class BoyDropChildren : Behaviour, ITapHandler
         ObjectMain ??= Owner.Parent?.Get<BoyDrop>();
     }
 
-    public void OnTapPress() => BoyDrop.PressFrom(Owner, ref clickTime, Player, Time.Now);
+    public void OnTapPress() => BoyDrop.PressFrom(Owner, ref clickTime, Player, Time);
 
     public void OnTapRelease()
     {
-        if (ObjectMain is { IsRemoved: false } main && BoyDrop.ReleaseFrom(Owner, clickTime, Player, Time.Now))
+        if (ObjectMain is { IsRemoved: false } main && BoyDrop.ReleaseFrom(Owner, clickTime, Player, Time))
             main.TakeObject();
     }
 }

@@ -60,8 +60,9 @@ public sealed class BoyShoot : CharacterBehaviour, IFrameStep
                 break;
             case Aiming: Aim(); break;
             case Hit:
-                Spawn("Objects/G1CameraElectroshok").Name = "G1CameraElectroshok";
+                // On before the spawn: a level without the template faults once, not every frame.
                 mBotValue.State = AfterHit;
+                Spawn("Objects/G1CameraElectroshok").Name = "G1CameraElectroshok";
                 break;
             case AfterHit: AfterTheHit(); break;
             case RunningOff:

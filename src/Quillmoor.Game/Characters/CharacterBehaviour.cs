@@ -82,7 +82,7 @@ public abstract class CharacterBehaviour : Behaviour
         }
         var navigation = Scene.Navigation;
         var from = Owner.Position;
-        if (reachability.TryRecall(target, from, navigation.ObstacleVersion, Time.Now, out bool known)) return known;
+        if (reachability.TryRecall(target, from, navigation.ObstacleVersion, Time, out bool known)) return known;
         agent.CalculatePath(target.Position, path);
         bool complete = path.Status == NavPathStatus.Complete;
         // Read after the search, which brings the obstacle version up to date.

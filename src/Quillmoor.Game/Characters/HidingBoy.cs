@@ -49,8 +49,7 @@ public abstract class HidingBoy : Boy
         CollectPoints(PointTag, PointTag);
         PhoneCallPoint = Find("PhoneCallPoint");
         if (PhoneCallPoint is null) OnNoPhoneCallPoint();
-        BoyHideGhost = Find("BoyHideGhost");
-        if (VariblesGlobal.GameMode != 0) BoyHideGhost?.SetActive(false);
+        BoyHideGhost = GhostHint.Find(this, "BoyHideGhost");
         AgentSpeed = SpeedBot;
         AfterCreation();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 
 namespace Quillmoor.Game.Characters;
@@ -19,20 +20,20 @@ internal sealed class ReachabilityMemo
     private Vector3 targetAt;
     private Vector3 from;
     private int obstacleVersion;
-    private float at = float.NegativeInfinity;
+    private double at = double.NegativeInfinity;
     private bool complete;
 
-    public bool TryRecall(SceneObject target, Vector3 from, int obstacleVersion, float now, out bool complete)
+    public bool TryRecall(SceneObject target, Vector3 from, int obstacleVersion, Clock clock, out bool complete)
     {
         complete = this.complete;
         return target == this.target
                && obstacleVersion == this.obstacleVersion
-               && now - at <= MaxAge
+               && clock.Since(at) <= MaxAge
                && Vector3.DistanceSquared(from, this.from) <= StartTolerance * StartTolerance
                && Vector3.DistanceSquared(target.Position, targetAt) <= TargetTolerance * TargetTolerance;
     }
 
-    public void Remember(SceneObject target, Vector3 from, int obstacleVersion, float now, bool complete)
+    public void Remember(SceneObject target, Vector3 from, int obstacleVersion, double now, bool complete)
     {
         this.target = target;
         targetAt = target.Position;

@@ -29,12 +29,7 @@ public abstract class RunningBoy : Boy
     }
 
     /// <summary>Finds the ghost hint and hides it unless the game is played very easy.</summary>
-    protected SceneObject? FindGhost(string name)
-    {
-        var ghost = Find(name);
-        if (VariblesGlobal.GameMode != 0) ghost?.SetActive(false);
-        return ghost;
-    }
+    protected SceneObject? FindGhost(string name) => GhostHint.Find(this, name);
 
     protected void ShowGhostInEasyMode(SceneObject? ghost, bool show)
     {

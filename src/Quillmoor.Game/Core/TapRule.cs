@@ -16,7 +16,7 @@ public static class TapRule
     public const float ShortWindow = 0.2f;
 
     /// <summary>The press time a component holds before any press counted; no release matches it.</summary>
-    public const float NoPress = float.NegativeInfinity;
+    public const double NoPress = double.NegativeInfinity;
 
     public static bool PlayerWithin(Behaviour on, float reach) => Within(on.Find(PlayerRig), on.Owner, reach);
 
@@ -29,12 +29,12 @@ public static class TapRule
         player is { Exists: true } && Vector3.Distance(player.Position, target.Position) > distance;
 
     /// <summary>The press: stores the game time in <paramref name="clickTime"/> when the player is within reach.</summary>
-    public static void Press(Behaviour on, float reach, ref float clickTime)
+    public static void Press(Behaviour on, float reach, ref double clickTime)
     {
         if (PlayerWithin(on, reach)) clickTime = on.Time.Now;
     }
 
     /// <summary>The release: true when it comes within the window of the stored press and the player is still within reach.</summary>
-    public static bool Release(Behaviour on, float reach, float clickTime, float window = Window) =>
-        on.Time.Now - clickTime <= window && PlayerWithin(on, reach);
+    public static bool Release(Behaviour on, float reach, double clickTime, float window = Window) =>
+        on.Time.Since(clickTime) <= window && PlayerWithin(on, reach);
 }

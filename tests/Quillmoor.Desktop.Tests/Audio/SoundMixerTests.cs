@@ -122,18 +122,36 @@ public sealed class SoundMixerTests
         Assert.Equal(2, mixer.Voices.Count);
     }
 
-    [Fact]
-    public void A_stopped_or_removed_source_fades_out_and_its_voice_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_or_removed_source_fades_out_and_its_voice_ends(bool removed)
     {
-        var s = Source("PhoneRing", Vector3.Zero, loop: true);
+        var s = Source("Siren", Vector3.Zero, spatial: false, loop: true);
         s.Play();
         mixer.Sync(new[] { s }, AtOrigin);
         mixer.Render(buffer, 2048);
-        s.Stop();
-        mixer.Sync(new[] { s }, AtOrigin);
         mixer.Render(buffer, 2048);
+        float playing = Loudness(buffer, 0, 2048);
+
+        if (removed) s.Owner.Scene.Destroy(s.Owner); else s.Stop();
+        mixer.Sync(removed ? Array.Empty<AudioSource>() : new[] { s }, AtOrigin);
+        mixer.Render(buffer, 2048);
+
+        // Over the next buffer the sound goes from where it was to silence, not off at once.
+        Assert.InRange(Loudness(buffer, 0, 256), playing * 0.6f, playing * 1.2f);
+        Assert.InRange(Loudness(buffer, 896, 256), playing * 0.3f, playing * 0.8f);
+        Assert.True(Loudness(buffer, 1984, 64) < playing * 0.05f, "still loud at the end of the fade");
         mixer.Sync(Array.Empty<AudioSource>(), AtOrigin);
         Assert.Empty(mixer.Voices);
+    }
+
+    /// <summary>Mean loudness of both ears over a run of stereo frames.</summary>
+    private static float Loudness(float[] stereo, int from, int frames)
+    {
+        float sum = 0f;
+        for (int i = from; i < from + frames; i++) sum += MathF.Abs(stereo[i * 2]) + MathF.Abs(stereo[i * 2 + 1]);
+        return sum / frames;
     }
 
     [Fact]

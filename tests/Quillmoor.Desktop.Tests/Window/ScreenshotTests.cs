@@ -33,6 +33,15 @@ public sealed class ScreenshotTests
         Assert.True(WarmPixels(png) > 1500, "no warm light in the room");
     }
 
+    // The message box under the clock, where the greeting is drawn.
+    private const int BoxX = 300, BoxY = 95, BoxW = 680, BoxH = 60;
+
+    private static readonly Lazy<bool[]> EnglishGreeting = new(() =>
+    {
+        using var dir = new TempDir();
+        return TextMask(Shoot(dir, "--language English"));
+    });
+
     [Theory]
     [InlineData("Arabic")]
     [InlineData("Japanese")]
@@ -40,10 +49,35 @@ public sealed class ScreenshotTests
     public void The_greeting_is_drawn_in_each_script(string language)
     {
         using var dir = new TempDir();
-        var png = Shoot(dir, $"--language {language}");
-        // The message box under the clock holds the greeting in the chosen language.
-        Assert.True(BrightPixels(png, 300, 95, 680, 60) > 150, $"no {language} text drawn in the message box");
+        var mask = TextMask(Shoot(dir, $"--language {language}"));
+        Assert.True(mask.Count(on => on) > 150, $"no {language} text drawn in the message box");
         Assert.DoesNotContain("not found", dir.LogText);
+
+        // Other glyphs in other places: most of the text pixels of one render are not text in the other.
+        var english = EnglishGreeting.Value;
+        int both = 0, either = 0;
+        for (int i = 0; i < mask.Length; i++)
+        {
+            if (mask[i] && english[i]) both++;
+            if (mask[i] || english[i]) either++;
+        }
+        Assert.True(both < either * 0.5, $"the {language} greeting covers the English one: {both} of {either} text pixels shared");
+    }
+
+    /// <summary>Which pixels of the message box are text: near white on the dark room.</summary>
+    private static bool[] TextMask(PngPicture png)
+    {
+        var mask = new bool[BoxW * BoxH];
+        for (int y = 0; y < BoxH; y++)
+        for (int x = 0; x < BoxW; x++)
+            mask[y * BoxW + x] = IsTextPixel(png, BoxX + x, BoxY + y);
+        return mask;
+    }
+
+    private static bool IsTextPixel(PngPicture png, int x, int y)
+    {
+        var (r, g, b) = png.Pixel(x, y);
+        return r > 190 && g > 180 && b > 160;
     }
 
     private static int BrightPixels(PngPicture png, int x0, int y0, int w, int h)
@@ -51,10 +85,7 @@ public sealed class ScreenshotTests
         int n = 0;
         for (int y = y0; y < y0 + h; y++)
         for (int x = x0; x < x0 + w; x++)
-        {
-            var (r, g, b) = png.Pixel(x, y);
-            if (r > 190 && g > 180 && b > 160) n++;
-        }
+            if (IsTextPixel(png, x, y)) n++;
         return n;
     }
 

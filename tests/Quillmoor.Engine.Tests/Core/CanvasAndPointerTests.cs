@@ -99,4 +99,25 @@ public class CanvasAndPointerTests
         w.Host.PressAction("Attack");
         Assert.Contains("button", journal);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_hot_key_presses_its_button_only_where_a_touch_would_reach_it(bool panelOver, bool pressed)
+    {
+        var journal = new List<string>();
+        var w = Level(journal);
+        w.Obj("Attack").Get<UiButton>()!.HotKey = "Attack";
+        var panel = w.Obj("Canvas").AddChild("Panel").UiFill();
+        panel.AddChild("Dim").UiFill().With(new InputBlocker());
+        panel.AddChild("Back").Ui(0.5f, 1f, 200, 100, 0, -60).With(new UiButton { HotKey = "Back" }.Bind("back", () => journal.Add("back")));
+        panel.SetActive(panelOver);
+        w.Step();
+
+        w.Host.PressAction("Attack");
+        w.Host.PressAction("Back");
+
+        Assert.Equal(pressed, journal.Contains("button"));
+        Assert.Equal(panelOver, journal.Contains("back"));
+    }
 }

@@ -78,6 +78,26 @@ public class FrameOrderTests
         Assert.Equal(1f / 60f, w.Platform.Clock.DeltaTime, 5);
     }
 
+    // An hour in, a float clock is a quarter millisecond coarse: windows that end on a frame came out either way.
+    [Theory]
+    [InlineData(12, 0.2f)]
+    [InlineData(18, 0.3f)]
+    [InlineData(30, 0.5f)]
+    [InlineData(42, 0.7f)]
+    public void Whole_frames_measure_the_same_span_at_any_time_of_the_run(int frames, float seconds)
+    {
+        var w = new TestWorld(_ => { });
+        var spans = new HashSet<float>();
+        for (int start = 0; start < 60 * 60 * 60; start += 997)
+        {
+            while (w.Platform.Clock.FrameCount < start) w.Platform.Frame(Hosting.Clock.NominalFrameTime);
+            double stamp = w.Platform.Clock.Now;
+            for (int i = 0; i < frames; i++) w.Platform.Frame(Hosting.Clock.NominalFrameTime);
+            spans.Add(w.Platform.Clock.Since(stamp));
+        }
+        Assert.Equal(seconds, Assert.Single(spans));
+    }
+
     [Theory]
     [InlineData(1f / 60f, 1)]
     [InlineData(1f / 30f, 2)]

@@ -42,7 +42,7 @@ internal sealed class CharacterLevel : IDisposable
     }
 
     public Scene Scene => Host.Scene;
-    public float Time => Host.Time;
+    public double Time => Host.Time;
     public SceneObject Rig => Obj("FPSController");
 
     /// <summary>How far the rig's origin (its middle) stands above the floor.</summary>

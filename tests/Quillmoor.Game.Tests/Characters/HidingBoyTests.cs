@@ -77,15 +77,19 @@ public sealed class HidingBoyTests
         Assert.True(level.Log.Contains("State = 70, Run to Phone"));
         if (call is not null) Assert.Equal(1, level.Spawned(call));
         Assert.Equal(view, level.Exists("PhoneCallView"));
-        float calledAt = level.Time;
+        double calledAt = level.Time;
 
         level.RunUntil(() => level.Record("BoyHide").State == BotState.PoliceCalled, 6f, "the police");
-        Assert.InRange(level.Time - calledAt, BoyHide.PoliceDelay - 0.05f, BoyHide.PoliceDelay + 0.05f);
+        Assert.InRange(level.Time - calledAt, 5f - 0.05f, 5f + 0.05f);
         if (police is not null) Assert.Equal(1, level.Spawned(police));
         level.StepSeconds(2f);
         Assert.Equal(BotState.PoliceCalled, level.Record("BoyHide").State);
-        Assert.Equal(police is null ? 0 : 1, police is null ? 0 : level.Spawned(police));
+        // Once, and only the scene's own: no other chapter's police, and none where the scene has none.
+        Assert.Equal(police is null ? 0 : 1, PoliceTemplates.Sum(level.Spawned));
     }
+
+    private static readonly string[] PoliceTemplates =
+        { "GameOver/G0Cop", "GameOver/G1Cop", "GameOver/G2Cop", "GameOver/GBCop", "GameOver/GS_Cop" };
 
     [Fact]
     public void Without_a_telephone_point_the_boy_says_so_and_walks_to_his_hide_point()
@@ -116,6 +120,20 @@ public sealed class HidingBoyTests
 
         level.RunUntil(() => level.Record("BoyHide2").State == BotState.Hidden, 5f, "hiding");
         Assert.Equal(afterHiding, level.Exists("BoyHideGhost"));
+    }
+
+    [Fact]
+    public void In_easy_mode_the_hint_shows_when_a_later_made_boy_hides_too()
+    {
+        // "BoyHide" is made first and hides the hint; "BoyHide2" is the one who reaches his point.
+        using var level = new CharacterLevel("Game1", 3, keep: new[] { "BoyHide", "BoyHide2" });
+        level.PlacePlayer(new Vector3(6f, 0f, 12f));
+        level.Step();
+        Assert.False(level.Exists("BoyHideGhost"));
+
+        level.RunUntil(() => level.Record("BoyHide2").State == BotState.Hidden, 5f, "hiding");
+        Assert.NotEqual(BotState.Hidden, level.Record("BoyHide").State);
+        Assert.True(level.Exists("BoyHideGhost"));
     }
 
     [Theory]

@@ -36,6 +36,19 @@ public sealed class RunningBoyTests
         Assert.Equal("Point1", expected.Name);
     }
 
+    [Fact]
+    public void In_easy_mode_a_later_made_running_boy_shows_the_hint_where_he_hides()
+    {
+        using var level = new CharacterLevel("Game0", 3, keep: new[] { "Boy", "BoyRun2" });
+        level.PlacePlayer(new Vector3(30f, 0f, 30f));
+        level.Step();
+        Assert.False(level.Exists("BoyGhost"));
+
+        level.Record("BoyRun2").State = BotState.Hidden;
+        level.Step();
+        Assert.True(level.Exists("BoyGhost"));
+    }
+
     [Theory]
     [InlineData(0, 5f)]
     [InlineData(1, 7f)]

@@ -84,7 +84,7 @@ public sealed class SharedHelperTests
 
     private sealed class TapTarget : Behaviour, ITapHandler
     {
-        public float clickTime = TapRule.NoPress;
+        public double clickTime = TapRule.NoPress;
         public bool Acted;
 
         public void OnTapPress() => TapRule.Press(this, reach: 2f, ref clickTime);

@@ -51,7 +51,7 @@ public sealed class AdvertisingTests
         {
             int before = ads.StandInVideo.Loads.Count;
             game.Step();
-            if (ads.StandInVideo.Loads.Count > before) loadTimes.Add(game.Host.Time);
+            if (ads.StandInVideo.Loads.Count > before) loadTimes.Add((float)game.Host.Time);
         }
 
         Assert.Equal(6, ads.StandInVideo.Loads.Count);

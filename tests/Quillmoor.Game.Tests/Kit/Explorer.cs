@@ -45,9 +45,9 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     public void Play(float seconds)
     {
         string scene = Scene.Name;
-        float end = Host.Time + seconds;
+        double end = Host.Time + seconds;
         LookAround(scene);
-        float lastNote = Host.Time;
+        double lastNote = Host.Time;
         while (Playing(scene) && Host.Time < end)
         {
             if (Host.Time - lastNote > 10f)
@@ -75,7 +75,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     }
 
     private float bestDistance = float.MaxValue;
-    private float lastProgress;
+    private double lastProgress;
 
     private void NextPlace()
     {
@@ -117,7 +117,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             .Select(o => { triedDoors.Add(o); return o; }).FirstOrDefault();
 
     // One reaction to what is in view, most pressing first; false when nothing called for one.
-    private bool React(string scene, float end)
+    private bool React(string scene, double end)
     {
         Notice();
         string held = VariblesGlobal.SelectObject;
@@ -178,11 +178,11 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         Note($"sees \"{goals.DropOff}\" at {dropOff.Position}");
     }
 
-    private void Chase(SceneObject boy, string scene, float end)
+    private void Chase(SceneObject boy, string scene, double end)
     {
         Note($"goes for \"{boy.Name}\" at {boy.Position}");
-        float giveUp = Host.Time + ChaseSeconds;
-        float lastSeen = Host.Time;
+        double giveUp = Host.Time + ChaseSeconds;
+        double lastSeen = Host.Time;
         while (Playing(scene) && Host.Time < end && boy.ActiveInHierarchy && !boy.IsRemoved)
         {
             if (Sees(boy, SightRange)) lastSeen = Host.Time;
@@ -202,9 +202,9 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         }
     }
 
-    private void GoAndTap(string name, Vector3 at, string scene, float end, float reach = 3f, SceneObject? target = null)
+    private void GoAndTap(string name, Vector3 at, string scene, double end, float reach = 3f, SceneObject? target = null)
     {
-        float giveUp = Host.Time + 30f;
+        double giveUp = Host.Time + 30f;
         while (Playing(scene) && Host.Time < end && Host.Time < giveUp)
         {
             if (Pilot.TryWalkTo(at, reach, 0.25f, noWayIsFault: false)) break;

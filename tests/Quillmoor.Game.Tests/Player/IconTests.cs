@@ -33,7 +33,8 @@ public sealed class IconTests
 
         var velocity = bomb.Get<RigidBody>()!.Velocity;
         float mass = bomb.Get<RigidBody>()!.Mass;
-        Assert.InRange(Vector3.Dot(velocity, view), IcoPunch.ThrowForce / 60f / mass - 0.5f, IcoPunch.ThrowForce / 60f / mass + 0.5f);
+        // A push of 500 for one physics step of a sixtieth.
+        Assert.InRange(Vector3.Dot(velocity, view), 500f / 60f / mass - 0.5f, 500f / 60f / mass + 0.5f);
     }
 
     [Fact]
@@ -162,6 +163,28 @@ public sealed class IconTests
         room.Host.PressAction(key);
 
         Assert.Equal("Canvas", room.Object(panel).Parent!.Name);
+    }
+
+    [Theory]
+    [InlineData("Settings", "PanelSetup")]
+    [InlineData("Task", "PanelTaskGame")]
+    public void While_a_panel_covers_the_screen_the_action_keys_do_not_reach_the_icons_behind_it(string key, string panel)
+    {
+        var room = PlayerRoom.Start();
+        room.Hold("Bat");
+        room.Host.PressAction(key);
+        Assert.Equal(1, VariblesGlobal.BlockScreebObjM);
+
+        foreach (var action in new[] { "Attack", "Drop", "Crouch", "Task" }) room.Host.PressAction(action);
+        Assert.Equal(("Bat", 0, true), (VariblesGlobal.SelectObject, VariblesGlobal.IcoPunch, VariblesGlobal.MeRun));
+        Assert.True(room.Shows("FPS_bat"));
+        Assert.Single(room.Scene.FindIncludingInactive(panel), o => !o.IsRemoved);
+
+        // The panel's own back key still works, and with it gone the keys reach the icons again.
+        room.Host.PressAction("Settings");
+        Assert.False(room.Shows(panel));
+        room.Host.PressAction("Drop");
+        Assert.Equal("", VariblesGlobal.SelectObject);
     }
 
     [Fact]

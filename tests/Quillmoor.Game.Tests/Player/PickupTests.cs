@@ -101,6 +101,27 @@ public sealed class PickupTests
         Assert.Equal(0f, VariblesGlobal.ClickBackPack);
     }
 
+    [Fact]
+    public void Stashing_again_while_the_icon_still_pulses_leaves_it_its_own_size()
+    {
+        var room = PlayerRoom.Start();
+        var icon = room.Object("IcoBackPack");
+        var ownSize = icon.Rect!.SizeDelta;
+
+        room.Host.Click("IcoBackPack");
+        room.TakeByTap("gm_axe");
+        room.Host.StepSeconds(0.4f);
+        room.Host.Click("IcoBackPack");
+        room.Host.StepSeconds(0.3f);
+        Assert.NotEqual(ownSize, icon.Rect!.SizeDelta);
+        room.Host.Click("IcoBackPack");
+        room.TakeByTap("gm_axe");
+
+        room.Host.StepSeconds(2.5f);
+        Assert.False(icon.Has<Game.Frontend.ChangeSizeImg>());
+        Assert.Equal(ownSize, icon.Rect!.SizeDelta);
+    }
+
     [Theory]
     [InlineData("gm_wood", "Saw", false)]
     [InlineData("gm_Saw", "Saw", false)]
@@ -162,15 +183,18 @@ public sealed class PickupTests
     {
         var room = PlayerRoom.Start();
         string[] pieces = ["Objects/BackPack1", "Objects/Kepka", "Objects/obyv1", "Objects/Kepka", "Objects/obyv1", "Objects/BackPack1"];
+        var searchEnded = new List<int>();
         for (int i = 0; i < pieces.Length; i++)
         {
             room.Scene.Spawn(pieces[i], new Vector3(-2f, 0.3f, 2f), Quaternion.Identity).Name = "Evidence";
             room.Host.Step(20);
             room.TakeByTap("Evidence");
+            Assert.EndsWith($" {i + 1}/5", VariblesGlobal.infoboxText);
+            searchEnded.Add(room.Scene.FindIncludingInactive("G1CameraUlikiFull").Count);
         }
 
         Assert.Equal(6, VariblesGlobal.ColsMushrooms);
-        Assert.Single(room.Scene.FindIncludingInactive("G1CameraUlikiFull"));
+        Assert.Equal(new[] { 0, 0, 0, 0, 1, 1 }, searchEnded);
     }
 
     private static void Drink(PlayerRoom room)

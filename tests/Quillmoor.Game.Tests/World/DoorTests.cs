@@ -65,6 +65,30 @@ public sealed class DoorTests
         Assert.Equal(opens, open);
     }
 
+    // At 60 frames a second the windows end exactly on a frame: 12 frames for a room door, 18 for
+    // a cupboard. The same frames give the same answer at any time in the run.
+    [Theory]
+    [InlineData("DoorPadlock", 12, true)]
+    [InlineData("DoorPadlock", 13, false)]
+    [InlineData("WardrobeDoor", 18, true)]
+    [InlineData("WardrobeDoor", 19, false)]
+    public void A_release_on_the_last_frame_of_the_window_counts_every_time(string name, int framesHeld, bool swings)
+    {
+        var level = WorldLevel.Start();
+        level.StandBefore(name, 1.5f, from: name == "WardrobeDoor" ? Vector3.UnitX : WorldLevel.DoorSide);
+        bool Open() => name == "WardrobeDoor" ? level.Get<DoorMebel>(name).Open : level.Get<Door>(name).Open;
+
+        var answers = new List<bool>();
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            bool before = Open();
+            level.Step(1 + attempt % 7).Tap(name, framesHeld / 60f);
+            answers.Add(Open() != before);
+        }
+
+        Assert.All(answers, swung => Assert.Equal(swings, swung));
+    }
+
     [Theory]
     [InlineData(3.97f, true)]
     [InlineData(4.05f, false)]
@@ -190,12 +214,12 @@ public sealed class DoorTests
         Assert.False(door.Open);
         Assert.Equal(2, level.Played("SoundDoor2"));
 
-        // Both taps started a routine; each closes the door once when the player leaves.
+        // Both taps asked for the door to close behind him; it closes, with its sound, once.
         level.StandAt(level.Rig.Position + new Vector3(0f, 0f, -3f)).Step(2);
         Assert.False(door.Open);
-        Assert.Equal(4, level.Played("SoundDoor2"));
+        Assert.Equal(3, level.Played("SoundDoor2"));
         level.Wait(1f);
-        Assert.Equal(4, level.Played("SoundDoor2"));
+        Assert.Equal(3, level.Played("SoundDoor2"));
     }
 
     // (door, bot has a boy record, pushed open)

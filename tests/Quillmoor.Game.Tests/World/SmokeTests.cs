@@ -17,7 +17,7 @@ public sealed class SmokeTests
         var bomb = level.Scene.Spawn(SmokeTemplates.ThrownBomb, new Vector3(0f, 1.2f, -3f), Quaternion.Identity);
         var last = bomb.Position;
         int stillFrames = 0;
-        float start = level.Time;
+        double start = level.Time;
 
         while (bomb.Exists && level.Time - start < 3f)
         {
@@ -56,7 +56,7 @@ public sealed class SmokeTests
     public void A_bomb_thrown_from_the_hand_bursts_into_smoke_and_its_cloud_where_it_ends_up()
     {
         var level = WorldLevel.Start().StandAt(new Vector3(0f, 0f, -8f)).LookAtPoint(new Vector3(0f, 0.5f, -2f)).Hold("buttleboom");
-        float thrown = level.Time;
+        double thrown = level.Time;
 
         level.Host.Click("IcoPunch");
         level.Host.RunUntil(() => level.Scene.Find("SmokeS") is not null, 2.1f, "the smoke of the thrown bomb");

@@ -23,7 +23,7 @@ internal sealed class WorldLevel
     public HeadlessHost Host { get; }
     public Scene Scene => Host.Scene;
     public SceneObject Rig => Scene.Find(TapRule.PlayerRig)!;
-    public float Time => Host.Time;
+    public double Time => Host.Time;
 
     /// <summary>
     /// The level after its first frame: every object created, the door code drawn. It runs

@@ -14,7 +14,7 @@ public sealed class G0CarDrop : Behaviour, ITapHandler
     public const float Reach = 5f;
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public int State;
     public int StateMoneyMushroom;
 

@@ -12,7 +12,7 @@ public sealed class PhoneCall : Behaviour, ITapHandler
     public const string PanelName = "PanelPhone";
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public int _StateAD;
 
     protected override void Create() => Player = Find(TapRule.PlayerRig);

@@ -13,7 +13,7 @@ public sealed class soundbg : Behaviour, ITriggerHandler
 {
     public const float QuietTime = 30f;
 
-    public float TimerLeft;
+    public double TimerLeft;
     public SceneObject? mSound;
     public int NChapter;
 
@@ -23,7 +23,7 @@ public sealed class soundbg : Behaviour, ITriggerHandler
     {
         var body = other.Owner;
         if (!body.CompareTag("Player") && !body.CompareTag("Bot")) return;
-        if (Time.Now - TimerLeft <= QuietTime) return;
+        if (Time.Since(TimerLeft) <= QuietTime) return;
         TimerLeft = Time.Now;
         string? sound = NChapter switch
         {

@@ -13,6 +13,14 @@ public sealed class ChangeSizeImg : Behaviour, IFrameStep
 
     protected override void Create()
     {
+        // A pulse started while another still runs takes over from it, so the size it restores is
+        // the icon's own, not one caught in mid-pulse.
+        if (Owner.GetAll<ChangeSizeImg>().FirstOrDefault(p => p != this && p.IsCreated) is { } running)
+        {
+            (WidthDef, Size, SizePlus) = (running.WidthDef, running.Size, running.SizePlus);
+            Owner.Remove(running);
+            return;
+        }
         WidthDef = Owner.Rect?.SizeDelta.X ?? 0f;
         Size = WidthDef;
     }

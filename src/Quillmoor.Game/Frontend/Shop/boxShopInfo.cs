@@ -11,7 +11,7 @@ public sealed class boxShopInfo : Behaviour, ITapHandler
     public const float Reach = 7f;
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     protected override void Create() => Player = Find(TapRule.PlayerRig);
 

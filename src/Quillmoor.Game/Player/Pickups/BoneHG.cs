@@ -9,7 +9,7 @@ public sealed class BoneHG : HandPickup
     public override float Reach => 3f;
     protected override bool RemovedOnTake => true;
 
-    public float ClickTime
+    public double ClickTime
     {
         get => clickTime;
         set => clickTime = value;

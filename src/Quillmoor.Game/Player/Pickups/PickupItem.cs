@@ -13,7 +13,7 @@ namespace Quillmoor.Game.Player.Pickups;
 public abstract class PickupItem : Behaviour, ITapHandler
 {
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     /// <summary>How near the rig must stand, origin to origin.</summary>
     public abstract float Reach { get; }
@@ -43,7 +43,7 @@ public abstract class PickupItem : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && PlayerWithinReach()) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && PlayerWithinReach()) TakeObject();
     }
 
     /// <summary>The press guard: false leaves the press uncounted (a tool target shows its hint here).</summary>

@@ -12,7 +12,7 @@ public sealed class DropOffStandIn : Behaviour, ITapHandler
     public const int Goal = 3;
 
     public SceneObject? Player;
-    public float clickTime;
+    public double clickTime;
 
     protected override void Create() => Player = Find("FPSController");
 
@@ -23,7 +23,7 @@ public sealed class DropOffStandIn : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= Boy.TapWindow && InReach()) CatchCounter.Deliver(this, Goal);
+        if (Time.Since(clickTime) <= Boy.TapWindow && InReach()) CatchCounter.Deliver(this, Goal);
     }
 
     private bool InReach() => Player is not null && Vector3.Distance(Player.Position, Owner.Position) <= Reach;

@@ -11,7 +11,7 @@ namespace Quillmoor.Game.World;
 public abstract class SmashedWithTool : Behaviour, ITapHandler
 {
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     protected abstract float Reach { get; }
 
@@ -33,7 +33,7 @@ public abstract class SmashedWithTool : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>The release handler followed by the press handler, as a strike does.</summary>

@@ -8,7 +8,7 @@ namespace Quillmoor.Game.World;
 public abstract class TappedWithin : Behaviour, ITapHandler
 {
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     protected abstract float Reach { get; }
 
@@ -23,6 +23,6 @@ public abstract class TappedWithin : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 }

@@ -23,7 +23,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
     public SceneObject? Player;
     public SceneObject? CodeColorRed;
     public SceneObject? CodeColorGreen;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     protected override void Create()
     {
@@ -44,7 +44,7 @@ public sealed class CODEnumber : Behaviour, ITapHandler
     public void OnTapRelease()
     {
         SetButtonX(PositionX);
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>Types this button's character and tests the code.</summary>

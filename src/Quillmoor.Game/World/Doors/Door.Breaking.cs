@@ -11,7 +11,7 @@ public sealed partial class Door
     /// <summary>One blow of a breaking tool; blows closer together than half a second count once.</summary>
     public void BreakDoor()
     {
-        if (Time.Now - TimerBreak < BlowInterval) return;
+        if (Time.Since(TimerBreak) < BlowInterval) return;
         Spawn("Sound/SoundBreakWood");
         switch (StateBreak)
         {

@@ -22,11 +22,15 @@ public sealed partial class Door
         Hinge.SetYaw(Owner, AngleY);
     }
 
+    // Each tap asks again; only the latest request closes the door, so it sounds once as the player leaves.
+    private int autoCloseRequest;
+
     /// <summary>Waits, a frame at a time, for the player to be more than the reach away, then closes the door once.</summary>
     public IEnumerator<Wait> _VoidAutoLock()
     {
+        int request = ++autoCloseRequest;
         while (!TapRule.Beyond(Player, Owner, Reach))
             yield return Wait.NextFrame;
-        _CloseDoor();
+        if (request == autoCloseRequest) _CloseDoor();
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
     public bool Open;
     public float Angle;
     public float AngleY;
-    public float clickTime = TapRule.NoPress;
-    public float TimerBreak;
+    public double clickTime = TapRule.NoPress;
+    public double TimerBreak;
     public bool ActionBreak;
     public SceneObject? Door1;
     public SceneObject? Door2;
@@ -91,7 +91,7 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.ShortWindow || !TapRule.Within(Player, Owner, Reach)) return;
+        if (Time.Since(clickTime) > TapRule.ShortWindow || !TapRule.Within(Player, Owner, Reach)) return;
         OpenClose();
         if (_AutoLock) StartRoutine(_VoidAutoLock());
     }

@@ -18,7 +18,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
     public static string ClosingScene => HalloweenChapter.Rules.WinScene!;
 
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public int State;
     public SceneObject? _Grand;
 
@@ -38,7 +38,7 @@ public sealed class RedLockH : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
+        if (Time.Since(clickTime) <= TapRule.Window && TapRule.Within(Player, Owner, Reach)) TakeObject();
     }
 
     /// <summary>Tries the red key; it is not used up.</summary>

@@ -20,7 +20,7 @@ public abstract class SwingingDoor : Behaviour, ITapHandler
     public bool tY = true;
     public bool tX;
     public Vector3 AngleY;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
 
     /// <summary>The sound of a swing.</summary>
     protected abstract string SwingSound { get; }
@@ -38,7 +38,7 @@ public abstract class SwingingDoor : Behaviour, ITapHandler
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
+        if (Time.Since(clickTime) > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
         OpenClose();
     }
 

@@ -17,13 +17,13 @@ public sealed class BoomTriger : Behaviour, ITriggerHandler
     public List<SceneObject> _SmokeCoors = new();
     public GB_WoodBlock? _GB_WoodBlock1;
     public GB_WoodBlock? _GB_WoodBlock2;
-    public float clickTime;
+    public double clickTime;
 
     protected override void Create() => clickTime = Time.Now;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Time.Now - clickTime < TapRule.Window) return;
+        if (Time.Since(clickTime) < TapRule.Window) return;
         clickTime = Time.Now;
         if (!Boarded(_GB_WoodBlock1) && !Boarded(_GB_WoodBlock2)) return;
         if (!other.Owner.CompareTag("Player")) return;

@@ -26,7 +26,7 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
     public SceneObject? Zub1;
     public SceneObject? Zub2;
     public SceneObject? Player;
-    public float clickTime = TapRule.NoPress;
+    public double clickTime = TapRule.NoPress;
     public bool Open = true;
 
     protected override void Create()
@@ -66,7 +66,7 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
 
     public void OnTapRelease()
     {
-        if (Time.Now - clickTime > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
+        if (Time.Since(clickTime) > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
         if (VariblesGlobal.ClickBackPack == 1f || Open) TakeObject();
         else OpenAction();
     }

@@ -63,6 +63,7 @@ public sealed class CarDropTests
     [Theory]
     [InlineData(0, "That’s all, well done!")]
     [InlineData(7, "Why so little mushrooms???")]
+    [InlineData(14, "Why so little mushrooms???")]
     public void The_third_boy_stops_the_clock_and_sends_the_player_out_for_mushrooms(int mushrooms, string reminder)
     {
         var host = AtTheCar();

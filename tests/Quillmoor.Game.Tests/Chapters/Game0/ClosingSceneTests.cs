@@ -64,7 +64,7 @@ public sealed class ClosingSceneTests
         var host = LevelRun.Start(Game0WinScene.Name);
         foreach (float t in new[] { 1f, 5f, 10f })
         {
-            host.StepSeconds(t - host.Time);
+            host.StepSeconds(t - (float)host.Time);
             var camera = host.Scene.Find("FinalCamera")!;
             var toCar = System.Numerics.Vector3.Normalize(host.Scene.Find("SportsCar")!.Position + System.Numerics.Vector3.UnitY - camera.Position);
             Assert.True(System.Numerics.Vector3.Dot(camera.Forward, toCar) > 0.99f, $"at {t} s");

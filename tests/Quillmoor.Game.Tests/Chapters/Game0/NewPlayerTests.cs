@@ -47,7 +47,7 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
         {
             int character = seed % 2 == 0 ? 1 : 2;
             var host = Start(seed, character, mode: 1);
-            float start = host.Time;
+            double start = host.Time;
             var explorer = ExplorerFor(host, character);
             explorer.Play(90f);
             if (VariblesGlobal.GameOver != 0) lost.Add($"seed {seed} ({(character == 1 ? "Granny" : "Grandpa")}): lost at {host.Time - start:0} s\n  " + string.Join("\n  ", explorer.Trace)
@@ -67,13 +67,14 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
         var boy = play.Pilot.Obj("BoyHide");
 
         play.ShowYourselfTo(boy);
-        float setOff = host.Time;
+        double setOff = host.Time;
         bool seenOnTheWay = false;
         var watcher = ExplorerFor(host, 2);
         while (VariblesGlobal.GameOver == 0 && host.Time - setOff < 30f)
         {
             play.Pilot.LookAt(boy.Position + new Vector3(0f, 1f, 0f), 0.1f);
             seenOnTheWay |= watcher.Sees(boy, 16f);
+            // A view already on him turns no frame on: the run goes on all the same.
             host.Step();
         }
 

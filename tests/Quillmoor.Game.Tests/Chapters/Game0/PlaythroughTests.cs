@@ -57,11 +57,13 @@ public sealed class PlaythroughTests
         play.Pilot.WalkTo("Car", 3f);
         play.Pilot.Tap("Car");
         host.RunUntil(() => host.Scene.Name == "Game0Win", 1f, "the closing scene");
+        double closingFrom = host.Time;
         Assert.Equal(money + 20, VariblesGlobal.Money);
         Assert.Equal(0, VariblesGlobal.GameOver);
 
+        // The closing sequence runs 15 s before the win panel.
         host.RunUntil(() => host.Scene.Find("PanelWin") is not null, 16f, "the win panel");
-        Assert.InRange(host.Time - 0f, 0f, float.MaxValue);
+        Assert.InRange(host.Time - closingFrom, 15f - 0.05f, 15f + 0.05f);
         host.Click("ButtonMainMenu");
         host.RunUntil(() => host.Scene.Name == "MainMenu", 3f, "the main menu");
     }

@@ -88,16 +88,19 @@ public sealed class ZoneTests
         Assert.Equal("1/3", host.Label("ColsBoysText"));
     }
 
-    [Fact]
-    public void The_walk_in_drop_off_wins_with_the_third_boy_and_fifteen_mushrooms()
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(14, false)]
+    public void The_walk_in_drop_off_wins_with_the_third_boy_and_fifteen_mushrooms(int mushrooms, bool wins)
     {
         var host = ChapterYard.Start();
-        (VariblesGlobal.ColsDropBoys, VariblesGlobal.ColsMushrooms, VariblesGlobal.SelectObject) = (2, 15, "Boy");
+        (VariblesGlobal.ColsDropBoys, VariblesGlobal.ColsMushrooms, VariblesGlobal.SelectObject) = (2, mushrooms, "Boy");
 
         host.MoveRig(ChapterYard.BarnAt with { Y = 0f });
         host.Step();
 
-        Assert.Equal("Game0Win", host.Scene.Name);
+        Assert.Equal(wins, host.Scene.Name == "Game0Win");
+        Assert.Equal(3, VariblesGlobal.ColsDropBoys);
     }
 
     [Fact]

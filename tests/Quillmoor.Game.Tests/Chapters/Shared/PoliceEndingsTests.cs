@@ -31,7 +31,7 @@ public sealed class PoliceEndingsTests
         int loadingPanels = Count(host, "PanelLoadAd");
 
         host.RunUntil(() => Count(host, ending) == 1, 1f, "the police");
-        float calledAt = host.Time;
+        double calledAt = host.Time;
         host.Step();
         var siren = host.Scene.Find(ending)!.Get<AudioSource>()!;
 
@@ -48,9 +48,9 @@ public sealed class PoliceEndingsTests
         host.StepSeconds(0.3f);
         Assert.Equal(Enumerable.Repeat("red", lampPairs), LitLamps(host));
 
-        host.StepSeconds(8.4f - (host.Time - calledAt));
+        host.StepSeconds((float)(8.4 - (host.Time - calledAt)));
         Assert.InRange(siren.Volume, 0.55f, 0.65f);
-        host.StepSeconds(8.9f - (host.Time - calledAt));
+        host.StepSeconds((float)(8.9 - (host.Time - calledAt)));
         Assert.Equal(0, Count(host, "GameOver"));
         Assert.False(host.CanvasShown());
 
