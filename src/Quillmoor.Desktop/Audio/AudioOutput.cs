@@ -42,11 +42,11 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public bool IsOpen => open;
 
-    /// <summary>Follows the frame's sources and tops up the stream's buffers.</summary>
-    public void Update(Scene scene, IReadOnlyList<AudioSource> sources)
+    /// <summary>Follows the frame's sources and tops up the stream's buffers; while the world is paused its sounds hold where they are.</summary>
+    public void Update(Scene scene, IReadOnlyList<AudioSource> sources, bool paused = false)
     {
         if (mixer is null) return;
-        mixer.Sync(sources, ListenerOf(scene));
+        mixer.Sync(sources, ListenerOf(scene), paused);
         for (int guard = 0; guard < 4 && Raylib.IsAudioStreamProcessed(stream); guard++)
         {
             mixer.Render(buffer, BufferFrames);

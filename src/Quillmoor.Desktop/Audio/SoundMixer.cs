@@ -9,7 +9,9 @@ namespace Quillmoor.Desktop.Audio;
 /// playing moves the voice there, volume and pitch are taken over, one-shots start voices of
 /// their own, and a source that stops fades out. Spatial voices fade with distance from the
 /// listener and pan by where they are on the listener's right or left; with no listener the
-/// world is silent. <see cref="Render"/> then fills output buffers.
+/// world is silent. While the world is paused the voices already playing hold still and silent
+/// (their sources do not advance, so they must not run ahead and be pulled back), and sounds that
+/// start meanwhile (a panel's clicks) play. <see cref="Render"/> then fills output buffers.
 /// </summary>
 internal sealed class SoundMixer(ClipBank clips, int outputRate)
 {
@@ -22,19 +24,26 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
     private readonly Dictionary<AudioSource, int> oneShotsSeen = new(ReferenceEqualityComparer.Instance);
     private readonly List<Voice> voices = new();
     private readonly HashSet<AudioSource> seen = new(ReferenceEqualityComparer.Instance);
+    private bool holding;
 
     public IReadOnlyList<Voice> Voices => voices;
 
     public readonly record struct Listener(Vector3 Position, Vector3 Right);
 
-    public void Sync(IReadOnlyList<AudioSource> sources, Listener? listener)
+    public void Sync(IReadOnlyList<AudioSource> sources, Listener? listener, bool paused = false)
     {
+        if (paused != holding)
+        {
+            holding = paused;
+            foreach (var v in voices) v.Held = paused;
+        }
         seen.Clear();
         foreach (var s in sources)
         {
             if (s.IsRemoved || s.Owner is null) continue;
             seen.Add(s);
             FollowOneShots(s);
+            if (bySource.TryGetValue(s, out var held) && held.Held) continue;
             if (s.IsPlaying && s.Clip is { } clip) FollowPlaying(s, clip);
             else if (bySource.Remove(s, out var stopped)) stopped.Releasing = true;
         }
@@ -112,7 +121,7 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
         double step = clips.SampleRate / (double)outputRate;
         foreach (var v in voices)
         {
-            if (v.Finished) continue;
+            if (v.Finished || v.Held) continue;
             var s = v.Samples;
             float gl = v.GainL, gr = v.GainR;
             float dl = (v.TargetL - gl) / frames, dr = (v.TargetR - gr) / frames;

@@ -25,6 +25,9 @@ internal sealed class Voice(float[] samples, AudioSource? source)
     /// <summary>Fading out because its source stopped or went away.</summary>
     public bool Releasing { get; set; }
 
+    /// <summary>Kept still and silent while the world is paused.</summary>
+    public bool Held { get; set; }
+
     public float GainL { get; set; }
     public float GainR { get; set; }
     public float TargetL { get; set; }

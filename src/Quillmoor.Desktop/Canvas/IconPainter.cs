@@ -48,6 +48,7 @@ internal sealed class IconPainter(ILog log) : IDisposable
             case IconNames.Coin: Coin(); break;
             case IconNames.Clock: ClockIcon(); break;
             case IconNames.Close: Close(); break;
+            case IconNames.Mushroom: Mushroom(); break;
             default:
                 if (reported.Add(sprite)) log.Write($"Sprite \"{sprite}\" is not in the icon set; drawing a plain panel");
                 Raylib.DrawRectangleRec(Rect(0, 0, 1, 1), new Color(ink.R, ink.G, ink.B, (byte)(ink.A * 0.35f)));
@@ -256,6 +257,16 @@ internal sealed class IconPainter(ILog log) : IDisposable
     {
         Stroke(0.25f, 0.25f, 0.75f, 0.75f, 0.12f, ink);
         Stroke(0.75f, 0.25f, 0.25f, 0.75f, 0.12f, ink);
+    }
+
+    private void Mushroom()
+    {
+        Rounded(0.38f, 0.5f, 0.24f, 0.4f, 0.45f, ink);
+        Raylib.DrawCircleSector(P(0.5f, 0.54f), S(0.42f), 180f, 360f, 32, ink);
+        Rounded(0.06f, 0.48f, 0.88f, 0.1f, 1f, ink);
+        Disc(0.34f, 0.4f, 0.06f, faint);
+        Disc(0.52f, 0.24f, 0.055f, faint);
+        Disc(0.68f, 0.4f, 0.05f, faint);
     }
 
     public void Dispose()

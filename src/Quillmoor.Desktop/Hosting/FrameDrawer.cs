@@ -63,7 +63,7 @@ internal sealed class FrameDrawer : IDisposable
 
     public void AfterFrame()
     {
-        try { audio.Update(platform.CurrentScene, snapshot.AudioSources); }
+        try { audio.Update(platform.CurrentScene, snapshot.AudioSources, platform.Pause.IsPaused); }
         catch (Exception e)
         {
             if (reportedFaults.Add("audio:" + e.Message)) log.Write($"Mixing sound failed: {e.GetType().Name}: {e.Message}");

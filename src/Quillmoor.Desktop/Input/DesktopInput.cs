@@ -26,6 +26,7 @@ internal sealed class DesktopInput(Platform platform)
 
     private const float StickDeadZone = 0.2f;
     private readonly Dictionary<int, Vector2> touches = new();
+    private readonly InputSchemes schemes = new(platform.Input);
     private bool mouseTouching;
     private bool padTouching;
     private int settleFrames;
@@ -49,8 +50,12 @@ internal sealed class DesktopInput(Platform platform)
         // The cursor comes back when the window loses focus, a full-screen panel opens, or the scene has no view to look around.
         if (Captured && (!Raylib.IsWindowFocused() || UiProbe.WidgetAt(scene, centre, w, h) is InputBlocker || !UiProbe.HasLookStick(scene, w, h))) Release();
 
-        input.VirtualMove = Numbers.ClampLength(KeyboardMove() + PadStick(GamepadAxis.LeftX, GamepadAxis.LeftY), 1f);
-        input.VirtualLook = ClampAxes(MouseLook() + PadStick(GamepadAxis.RightX, GamepadAxis.RightY));
+        var keys = KeyboardMove();
+        var padMove = PadStick(GamepadAxis.LeftX, GamepadAxis.LeftY);
+        var padLook = PadStick(GamepadAxis.RightX, GamepadAxis.RightY);
+        input.VirtualMove = Numbers.ClampLength(keys + padMove, 1f);
+        input.VirtualLook = ClampAxes(MouseLook() + padLook);
+        schemes.Follow(keys, padMove != Vector2.Zero || padLook != Vector2.Zero);
 
         Mouse(input, scene, centre, w, h);
         Touches(input);

@@ -71,4 +71,11 @@ public sealed class Clock
 
     /// <summary>After a scene load the next frame gets the nominal frame time, whatever the load took.</summary>
     internal void ResetAfterLoad() => nextFrameNominal = true;
+
+    /// <summary>Starts a frame of the paused world: it is counted, and no game time passes.</summary>
+    internal void BeginPausedFrame()
+    {
+        DeltaTime = 0f;
+        FrameCount++;
+    }
 }

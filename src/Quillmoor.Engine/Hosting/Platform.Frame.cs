@@ -14,6 +14,8 @@ namespace Quillmoor.Engine.Hosting;
 //  9. removals: delayed ones that are due, then the teardown of everything removed
 // 10. draw
 // 11. a scene load requested during the frame
+// While the world is paused a frame runs only creation, canvas input, removals, draw and the load
+// (Platform.Pause.cs).
 public sealed partial class Platform
 {
     /// <summary>Slot 1 of each frame, after the clock advanced: services that deliver queued events hook in here.</summary>
@@ -22,6 +24,7 @@ public sealed partial class Platform
     /// <summary>Runs one frame. <paramref name="realElapsed"/> is the real time since the last frame.</summary>
     public void Frame(float realElapsed)
     {
+        if (Pause.IsPaused) { PausedFrame(); return; }
         var scene = CurrentScene;
         int fixedSteps = Clock.BeginFrame(realElapsed);
 
@@ -66,13 +69,14 @@ public sealed partial class Platform
         scene.Physics.Step(Clock.FixedDeltaTime);
     }
 
-    private void RunFrameSteps(Scenes.Scene scene)
+    private void RunFrameSteps(Scenes.Scene scene, bool onlyThoseWhilePaused = false)
     {
         var list = scene.FrameSteps;
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {
             var handler = list[i];
+            if (onlyThoseWhilePaused && handler is not IStepsWhilePaused) continue;
             var b = (Behaviour)handler;
             if (!b.IsLive) continue;
             try { handler.Step(); }

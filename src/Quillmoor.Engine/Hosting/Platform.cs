@@ -20,6 +20,7 @@ public sealed partial class Platform
         Screen = new Screen(screenWidth, screenHeight);
         Input = new InputState();
         Pointers = new PointerDispatcher(this);
+        Pause = new WorldPause(this);
         CurrentScene = new Scene(this, "");
     }
 
@@ -70,9 +71,10 @@ public sealed partial class Platform
         Clock.ResetAfterLoad();
     }
 
-    /// <summary>Tells the current scene's behaviours that the app went to the background or came back.</summary>
+    /// <summary>Tells the current scene's behaviours that the app went to the background or came back; the world stands still while it is away.</summary>
     public void SendAppPause(bool paused)
     {
+        Pause.InBackground = paused;
         foreach (var handler in CurrentScene.PauseHandlers.ToArray())
         {
             var b = (Behaviours.Behaviour)handler;

@@ -17,6 +17,9 @@ public sealed class InputState
     private readonly List<PointerEvent> pointerEvents = new();
     private readonly List<string> actions = new();
 
+    /// <summary>The scheme of the input the player used last; the devices set it (a phone only has touch).</summary>
+    public InputScheme Scheme { get; set; } = InputScheme.Touch;
+
     /// <summary>Movement from keys or a gamepad stick, fed into the fixed movement stick while no finger holds it.</summary>
     public Vector2 VirtualMove { get; set; }
 

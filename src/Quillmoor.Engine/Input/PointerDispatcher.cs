@@ -14,29 +14,32 @@ namespace Quillmoor.Engine.Input;
 /// through the touch point picks the object owning the first collider hit, and that object gets
 /// the press now and the release when this touch ends, wherever the finger is then.
 /// </summary>
-internal sealed class PointerDispatcher(Platform platform)
+internal sealed partial class PointerDispatcher(Platform platform)
 {
     private readonly Dictionary<int, object> captures = new();
 
     public void Reset() => captures.Clear();
 
-    public void Dispatch(Scene scene)
+    /// <summary>The input slot. With <paramref name="worldToo"/> off (a paused world) only the canvas takes input: no world taps, no stick feeding.</summary>
+    public void Dispatch(Scene scene, bool worldToo = true)
     {
         var input = platform.Input;
         foreach (var e in input.PointerEvents)
         {
             switch (e.Phase)
             {
-                case PointerPhase.Down: Down(scene, e); break;
+                case PointerPhase.Down: Down(scene, e, worldToo); break;
                 case PointerPhase.Move: Move(e); break;
                 case PointerPhase.Up: Up(e); break;
             }
         }
         foreach (var action in input.Actions) PressHotKey(scene, action);
+        if (!worldToo) return;
         FeedVirtualSticks(scene, input);
+        LetGoOfHiddenSticks();
     }
 
-    private void Down(Scene scene, PointerEvent e)
+    private void Down(Scene scene, PointerEvent e, bool worldToo)
     {
         if (captures.ContainsKey(e.Id)) Up(e with { Phase = PointerPhase.Up });
         var widget = HitTest(scene, e.Position, out var fieldUnder, out var widgetRect);
@@ -68,7 +71,7 @@ internal sealed class PointerDispatcher(Platform platform)
                 return;
         }
         if (fieldUnder is not null) captures[e.Id] = new FieldCapture(fieldUnder, null);
-        var target = PickWorld(scene, e.Position);
+        var target = worldToo ? PickWorld(scene, e.Position) : null;
         if (target is null) return;
         captures[e.Id] = new FieldCapture(fieldUnder, target);
         foreach (var handler in target.GetAll<ITapHandler>().ToArray())
@@ -150,6 +153,7 @@ internal sealed class PointerDispatcher(Platform platform)
                 foreach (var c in o.Components)
                 {
                     if (!c.Enabled || c.IsRemoved) continue;
+                    if (c is FixedJoystick or FloatingJoystick) sticksShown.Add((UiGraphic)c);
                     if (c is FixedJoystick { IsHeld: false } stick) stick.Value = Numbers2.ClampLength(input.VirtualMove);
                     else if (c is FloatingJoystick { HeldBy: null } look)
                     {

@@ -42,8 +42,11 @@ public sealed record ChapterRules
 
     public PoliceCallRules PoliceCall { get; init; } = PoliceCallRules.None;
 
-    /// <summary>Count text after the delivered boys in "ColsBoysText" ("/3").</summary>
+    /// <summary>Count text after the delivered boys in "ColsBoysText" ("/3"), shown from the level's start.</summary>
     public string? DropOffGoal { get; init; }
+
+    /// <summary>The mushrooms the additional mission asks for; the heads-up display and the task panel count towards it.</summary>
+    public int? MushroomGoal { get; init; }
 
     /// <summary>The message shown when the player picks up a struck boy's body.</summary>
     public Func<string>? BodyPickUpMessage { get; init; }

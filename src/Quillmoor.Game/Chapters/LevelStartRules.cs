@@ -16,7 +16,4 @@ public sealed record LevelStartRules
 
     /// <summary>Templates spawned under the heads-up canvas (the red-light game's shot button).</summary>
     public IReadOnlyList<string> CanvasTemplates { get; init; } = [];
-
-    /// <summary>The delivered-boys count is written with the chapter's goal at the start.</summary>
-    public bool ShowsGoalAtStart { get; init; }
 }

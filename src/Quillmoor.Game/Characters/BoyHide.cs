@@ -83,7 +83,7 @@ public sealed class BoyHide : HidingBoy
 
     private void State72()
     {
-        VariblesGlobal.GameOver = 1;
+        LevelLoss.Lose(LossCause.PhoneCall);
         SetAnimate("idle");
         var call = ChapterBook.Current.PoliceCall;
         if (call.Template is { } scene) Spawn(scene);

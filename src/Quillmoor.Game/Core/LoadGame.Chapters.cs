@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Chapters;
@@ -15,7 +14,8 @@ public sealed partial class LoadGame
         if (start.StopsClock) StopClock();
         foreach (var placement in start.Placements) PlaceAt(placement);
         foreach (var template in start.CanvasTemplates) Spawn(template, VariblesGlobal._Canvas);
-        if (start.ShowsGoalAtStart) ShowDeliveredBoys(ChapterBook.Current.DropOffGoal ?? "");
+        // A chapter with a drop-off counts its boys from the start: "0/3" before the first delivery.
+        if (LevelProgress.Boys() is { } boys) Require<UiText>(Require("ColsBoysText")).Text = boys;
     }
 
     private void PlaceAt(ItemPlacement placement)
@@ -28,7 +28,4 @@ public sealed partial class LoadGame
         item.Position = point.Position;
         if (placement.WithRotation) item.Rotation = point.Rotation;
     }
-
-    private void ShowDeliveredBoys(string goal) =>
-        Require<UiText>(Require("ColsBoysText")).Text = VariblesGlobal.ColsDropBoys.ToString(CultureInfo.InvariantCulture) + goal;
 }

@@ -84,6 +84,7 @@ public sealed partial class LoadGame : Behaviour, IFrameStep
         VariblesGlobal.RedCabel = 0;
         VariblesGlobal.StateZonePolice = 0;
         VariblesGlobal.GameOver = 0;
+        VariblesGlobal.GameOverCause = LossCause.None;
         VariblesGlobal.BankaEnergy = 0;
         VariblesGlobal.BankaEnergyTime = 0f;
         VariblesGlobal.SelectObject = "";
@@ -171,7 +172,7 @@ public sealed partial class LoadGame : Behaviour, IFrameStep
         if (clockLabel is not null) clockLabel.Text = LevelClock.Format(VariblesGlobal.TimerBack);
 
         if (VariblesGlobal.TimerBack > 0f) return;
-        VariblesGlobal.GameOver = 1;
+        LevelLoss.Lose(LossCause.TimeRanOut);
         if (ChapterBook.Current.PoliceEnding is { } police) Spawn(police);
     }
 

@@ -21,6 +21,7 @@ public static class VariblesGlobal
     public static int PropuskPromo;
     public static int MainMenuLoadCols;
     public static int GameOver;
+    public static LossCause GameOverCause;
     public static float TimerBack;
     public static int TimerBackState;
 
@@ -108,6 +109,7 @@ public static class VariblesGlobal
         PropuskPromo = 0;
         MainMenuLoadCols = 0;
         GameOver = 0;
+        GameOverCause = LossCause.None;
         TimerBack = 0f;
         TimerBackState = 0;
 

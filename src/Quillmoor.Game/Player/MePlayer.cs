@@ -92,7 +92,7 @@ public sealed partial class MePlayer : Behaviour, IFrameStep
     private void PoliceZone()
     {
         if (VariblesGlobal.StateZonePolice != 2 || !VariblesGlobal.MeRun || VariblesGlobal.GameOver != 0) return;
-        VariblesGlobal.GameOver = 1;
+        LevelLoss.Lose(LossCause.NoiseHeard);
         Spawn("GameOver/G0Cop");
     }
 

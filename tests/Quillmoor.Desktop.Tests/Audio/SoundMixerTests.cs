@@ -83,6 +83,33 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
+    public void While_the_world_is_paused_its_sounds_hold_still_and_silent_and_a_sound_started_meanwhile_plays()
+    {
+        var music = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        music.Play();
+        mixer.Sync(new[] { music }, AtOrigin);
+        mixer.Render(buffer, 2048);
+        var voice = Assert.Single(mixer.Voices);
+
+        mixer.Sync(new[] { music }, AtOrigin, paused: true);
+        double held = voice.Position;
+        mixer.Render(buffer, 2048);
+        Assert.Equal(held, voice.Position);
+        Assert.Equal(0f, buffer.Sum(MathF.Abs));
+
+        var panel = Source("Siren", Vector3.Zero, spatial: false);
+        panel.PlayOneShot(SoundCatalogClip("FootstepWood2"));
+        mixer.Sync(new[] { music, panel }, AtOrigin, paused: true);
+        mixer.Render(buffer, 2048);
+        Assert.True(mixer.Voices.Single(v => v != voice).Position > 0, "the click plays");
+        Assert.Equal(held, voice.Position);
+
+        mixer.Sync(new[] { music }, AtOrigin);
+        mixer.Render(buffer, 2048);
+        Assert.True(voice.Position > held, "the music goes on from where it held");
+    }
+
+    [Fact]
     public void Each_one_shot_starts_its_own_voice_once()
     {
         var rig = Source("Siren", Vector3.Zero);

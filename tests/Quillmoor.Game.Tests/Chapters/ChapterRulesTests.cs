@@ -10,15 +10,15 @@ namespace Quillmoor.Game.Tests.Chapters;
 public sealed class ChapterRulesTests
 {
     [Theory]
-    //          scene               number  win scene         police ending        goal   start shows goal, stops clock
-    [InlineData("Game0", 0, "Game0Win", "GameOver/G0Cop", "/3", false, false)]
-    [InlineData("Game1", 1, "Game1Win", "GameOver/G1Cop", "/4", false, false)]
-    [InlineData("Game2", 2, "Game2Win", "GameOver/G2Cop", "/4", false, false)]
-    [InlineData("GameBonus", 3, "GameBonusWin", "GameOver/GBCop", "/4", true, false)]
-    [InlineData("GameSquid", 4, null, "GameOver/GS_Cop", "/4", false, false)]
-    [InlineData("GameSquidRedLine", null, null, null, "/8", true, true)]
-    [InlineData("halloween", 666, "finalhalloween", null, "/3", true, true)]
-    public void Each_chapter_names_its_number_win_scene_police_ending_and_goal(string scene, int? number, string? win, string? police, string goal, bool goalAtStart, bool noClock)
+    //          scene               number  win scene         police ending        goal   mushrooms, stops clock
+    [InlineData("Game0", 0, "Game0Win", "GameOver/G0Cop", "/3", 15, false)]
+    [InlineData("Game1", 1, "Game1Win", "GameOver/G1Cop", "/4", null, false)]
+    [InlineData("Game2", 2, "Game2Win", "GameOver/G2Cop", "/4", null, false)]
+    [InlineData("GameBonus", 3, "GameBonusWin", "GameOver/GBCop", "/4", null, false)]
+    [InlineData("GameSquid", 4, null, "GameOver/GS_Cop", "/4", null, false)]
+    [InlineData("GameSquidRedLine", null, null, null, "/8", null, true)]
+    [InlineData("halloween", 666, "finalhalloween", null, "/3", null, true)]
+    public void Each_chapter_names_its_number_win_scene_police_ending_and_goals(string scene, int? number, string? win, string? police, string goal, int? mushrooms, bool noClock)
     {
         var rules = ChapterBook.Of(scene);
 
@@ -27,7 +27,7 @@ public sealed class ChapterRulesTests
         Assert.Equal(win, rules.WinScene);
         Assert.Equal(police, rules.PoliceEnding);
         Assert.Equal(goal, rules.DropOffGoal);
-        Assert.Equal(goalAtStart, rules.LevelStart.ShowsGoalAtStart);
+        Assert.Equal(mushrooms, rules.MushroomGoal);
         Assert.Equal(noClock, rules.LevelStart.StopsClock);
         if (number is { } n) Assert.Same(rules, ChapterBook.Numbered(n));
     }

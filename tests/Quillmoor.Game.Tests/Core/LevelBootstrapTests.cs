@@ -142,12 +142,12 @@ public sealed class LevelBootstrapTests
 
     public static TheoryData<string, string[], string?> PlacementCases => new()
     {
-        // scene, "item@tag" placements (telephone also turned), text of "ColsBoysText"
-        { "Game0", [], "" },
-        { "Game1", ["PhoneCall@SpawnPhone", "gm_RedKey@RedKey", "gm_kusachki@Kusachki", "gm_screwdriver@SpawnScrewdriver", "gm_hammer_fake@SpawnHammer", "gm_wrench01@SpawnWrench", "gm_Saw@SpawnSaw", "gm_tabcode@SpawnTabCode"], "" },
-        { "Game2", ["gm_screwdriver@SpawnScrewdriver", "gm_vedro@SpawnVedro", "gm_dinamit@SpawnDinamit", "gm_ulika@SpawnUlika", "gm_molotok@SpawnHammer"], "" },
+        // scene, "item@tag" placements (telephone also turned), text of "ColsBoysText": every drop-off counts from the start
+        { "Game0", [], "0/3" },
+        { "Game1", ["PhoneCall@SpawnPhone", "gm_RedKey@RedKey", "gm_kusachki@Kusachki", "gm_screwdriver@SpawnScrewdriver", "gm_hammer_fake@SpawnHammer", "gm_wrench01@SpawnWrench", "gm_Saw@SpawnSaw", "gm_tabcode@SpawnTabCode"], "0/4" },
+        { "Game2", ["gm_screwdriver@SpawnScrewdriver", "gm_vedro@SpawnVedro", "gm_dinamit@SpawnDinamit", "gm_ulika@SpawnUlika", "gm_molotok@SpawnHammer"], "0/4" },
         { "GameBonus", ["PhoneCall@SpawnPhone", "gm_hammer_fake@SpawnHammer", "gm_RedKey@RedKey"], "0/4" },
-        { "GameSquid", ["gm_RedKey@RedKey", "gm_hammer_fake@SpawnHammer"], "" },
+        { "GameSquid", ["gm_RedKey@RedKey", "gm_hammer_fake@SpawnHammer"], "0/4" },
         { "GameSquidRedLine", [], "0/8" },
         { "halloween", [], "0/3" },
         { "TestLevel", [], "" },

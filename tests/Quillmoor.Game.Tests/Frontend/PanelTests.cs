@@ -156,7 +156,8 @@ public sealed class PanelTests
         Assert.Equal(1, VariblesGlobal.BlockScreebObjM);
         Assert.Equal(VariblesGlobalText.Get(mainKey), game.TextOf("TextDesk"));
         Assert.Equal(VariblesGlobalText.Get(extraKey), game.TextOf("TextDesk2"));
-        Assert.Equal(VariblesGlobalText.Text53, game.TextOf("BtnStartText"));
+        // The button goes back to the game: "Resume", not the briefing's "Start".
+        Assert.Equal(VariblesGlobalText.Text51, game.TextOf("BtnStartText"));
 
         game.Click("sBack");
         Assert.Null(game.Scene.Find("PanelTaskGame"));

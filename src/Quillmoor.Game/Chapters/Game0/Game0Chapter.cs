@@ -21,6 +21,7 @@ public static class Game0Chapter
         PoliceEnding = Game0Templates.PoliceEnding,
         PoliceCall = PoliceCallRules.Spawning("GameOver/G0CallPolicePhone"),
         DropOffGoal = "/3",
+        MushroomGoal = MainMissionDropOff.MushroomsToCollect,
         BodyPickUpMessage = () => VariblesGlobalText.Text3,
         HidingBoys = new()
         {

@@ -23,7 +23,6 @@ public static class GameBonusChapter
                 new("gm_hammer_fake", "SpawnHammer"),
                 new("gm_RedKey", "RedKey"),
             ],
-            ShowsGoalAtStart = true,
         },
         PoliceEnding = GameBonusTemplates.PoliceEnding,
         PoliceCall = PoliceCallRules.AtThePhoneCamera,

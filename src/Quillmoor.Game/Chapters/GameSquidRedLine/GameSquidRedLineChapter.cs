@@ -13,7 +13,6 @@ public static class GameSquidRedLineChapter
         {
             StopsClock = true,
             CanvasTemplates = ["UI/ButtonShot", "Scenes/GameSquidRedLine/TextShet"],
-            ShowsGoalAtStart = true,
         },
         DropOffGoal = "/8",
         SkipsOpening = true,

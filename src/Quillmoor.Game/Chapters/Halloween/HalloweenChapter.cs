@@ -17,7 +17,6 @@ public static class HalloweenChapter
         LevelStart = new()
         {
             StopsClock = true,
-            ShowsGoalAtStart = true,
         },
         DropOffGoal = "/3",
         BoyRun = new("Point1", 17, 18),

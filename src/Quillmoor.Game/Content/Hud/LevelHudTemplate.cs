@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Icons;
 using Quillmoor.Game.Content.UI;
 using Quillmoor.Game.Player;
 using Quillmoor.Game.Player.Icons;
@@ -41,14 +42,31 @@ public static class LevelHudTemplate
         look.Add(new LookStickMoved());
     }
 
+    // The chapter's progress at the top left: caught boys, then mushrooms where the chapter collects them.
     private static void Counters(SceneObject canvas)
     {
-        canvas.AddChild("ColsBoysText").Ui(0f, 0f, 240, 84, 36, 36)
-            .Add(new UiText { FontSize = 52f, Bold = true, Color = HudKit.LightText, Align = TextAlign.Left });
+        var boys = canvas.AddChild("BoysCount").Ui(0f, 0f, 300, 84, 36, 36);
+        boys.Add(new BoysCounter { Picture = CounterPicture(boys, "IcoBoys", IconNames.Boy) });
+        CounterText(boys, "ColsBoysText");
+
+        var mushrooms = canvas.AddChild("MushroomsCount").Ui(0f, 0f, 300, 84, 346, 36);
+        mushrooms.Add(new MushroomCounter
+        {
+            Picture = CounterPicture(mushrooms, "IcoMushrooms", IconNames.Mushroom),
+            Count = CounterText(mushrooms, "ColsMushroomsText"),
+        });
+
         canvas.AddChild("IcoTimer").Ui(1f, 0f, 84, 84, -250, 36).Add(new UiImage { Sprite = Clock, Color = new Color32(230, 150, 70, 235) });
         canvas.AddChild("TimerLeftText").Ui(1f, 0f, 200, 84, -36, 36)
             .Add(new UiText { FontSize = 56f, Bold = true, Color = HudKit.LightText, Align = TextAlign.Left });
     }
+
+    private static UiImage CounterPicture(SceneObject counter, string name, string sprite) =>
+        counter.AddChild(name).Ui(0f, 0.5f, 84, 84, 0, 0).Add(new UiImage { Sprite = sprite, Color = IconLight });
+
+    private static UiText CounterText(SceneObject counter, string name) =>
+        counter.AddChild(name).Ui(0f, 0.5f, 210, 84, 96, 0)
+            .Add(new UiText { FontSize = 52f, Bold = true, Color = HudKit.LightText, Align = TextAlign.Left });
 
     private static void Middle(SceneObject canvas)
     {
@@ -62,11 +80,12 @@ public static class LevelHudTemplate
     private static void MoveStick(SceneObject canvas)
     {
         var ring = canvas.AddChild("Fixed Joystick").Ui(0f, 1f, 300, 300, 110, -90);
-        ring.Add(new UiImage { Sprite = Round, Color = StickRing });
+        var ringPicture = ring.Add(new UiImage { Sprite = Round, Color = StickRing });
         var stick = ring.Add(new FixedJoystick());
         var knob = ring.AddChild("Handle").Ui(0.5f, 0.5f, 120, 120);
-        knob.Add(new UiImage { Sprite = Round, Color = StickKnob });
+        var knobPicture = knob.Add(new UiImage { Sprite = Round, Color = StickKnob });
         knob.Add(new JoystickKnob { Stick = stick });
+        ring.Add(new TouchSticksShown { Stick = stick, Pictures = [ringPicture, knobPicture] });
         canvas.AddChild("JoyButton").Ui(0f, 1f, 1, 1);
     }
 

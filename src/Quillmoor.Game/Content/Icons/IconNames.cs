@@ -29,10 +29,11 @@ public static class IconNames
     public const string Coin = "coin";
     public const string Clock = "clock";
     public const string Close = "close";
+    public const string Mushroom = "mushroom";
 
     public static readonly IReadOnlyList<string> All = new[]
     {
         Hand, Backpack, Drink, Crouch, Stand, Settings, Task, Gift, Drop, Crosshair, CrosshairActive,
-        Check, Uncheck, Round, Vignette, Skull, Boy, Coin, Clock, Close,
+        Check, Uncheck, Round, Vignette, Skull, Boy, Coin, Clock, Close, Mushroom,
     };
 }

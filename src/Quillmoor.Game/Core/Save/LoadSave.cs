@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Core;
 /// find it by that name and call <see cref="LoadData"/> or <see cref="SaveData"/>. Failures go
 /// to the debug log; the player hears only of a save file the game must leave alone.
 /// </summary>
-public sealed class LoadSave : Behaviour, IAppPauseHandler, IFrameStep
+public sealed class LoadSave : Behaviour, IAppPauseHandler, IStepsWhilePaused
 {
     public const string ObjectName = "##LoadSave";
     public const string GetPath = "/quillmoor2/get.php?id=";

@@ -12,7 +12,10 @@ public static class TextKeys
     /// <summary>A chapter's title as it opens, with the chapter's mark from the chapter list in place of "{0}" ("CHAPTER {0}").</summary>
     public const int ChapterTitle = 153;
 
-    public const int Last = ChapterTitle;
+    /// <summary>What lost the level, as the game-over panel tells it: a boy's call, the clock, the neighbour's ear.</summary>
+    public const int GameOverPhoneCall = 154, GameOverTimeRanOut = 155, GameOverNoiseHeard = 156;
+
+    public const int Last = GameOverNoiseHeard;
 
     /// <summary>Keys that exist as fields but carry no text in any language.</summary>
     public static readonly IReadOnlySet<int> Unassigned = new HashSet<int> { 116, 130, 133, 134 };

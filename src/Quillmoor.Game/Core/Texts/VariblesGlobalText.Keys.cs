@@ -158,6 +158,11 @@ public partial class VariblesGlobalText
     /// <summary>The first of the game's own keys (<see cref="TextKeys.ChapterTitle"/>).</summary>
     public static string Text153 = "";
 
+    /// <summary>The game-over causes (<see cref="TextKeys.GameOverPhoneCall"/> …).</summary>
+    public static string Text154 = "";
+    public static string Text155 = "";
+    public static string Text156 = "";
+
     /// <summary>The field behind a key number, so a build can write keys by number.</summary>
     private static ref string Slot(int key)
     {
@@ -316,6 +321,9 @@ public partial class VariblesGlobalText
             case 151: return ref Text151;
             case 152: return ref Text152;
             case 153: return ref Text153;
+            case 154: return ref Text154;
+            case 155: return ref Text155;
+            case 156: return ref Text156;
             default: throw new ArgumentOutOfRangeException(nameof(key), key, $"text keys run from 1 to {TextKeys.Last}");
         }
     }

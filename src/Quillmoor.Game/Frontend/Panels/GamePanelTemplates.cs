@@ -20,8 +20,18 @@ public static class GamePanelTemplates
         var panel = root.Add(new PanelTaskGame());
         var card = PanelFrame.Create(root, 1300, MissionCard.Height + 180);
         MissionCard.Fill(card);
+        // Each mission's count sits at the end of its heading row.
+        Progress(card, PanelTaskGame.MainProgress, IconNames.Boy, 44);
+        Progress(card, PanelTaskGame.ExtraProgress, IconNames.Mushroom, 290);
         UiBuild.Button(card, "sBack", panel, nameof(PanelTaskGame.sBack), 0.5f, 1f, 460, UiTheme.ButtonHeight, 0, -44,
             labelName: "BtnStartText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
+    }
+
+    private static void Progress(SceneObject card, string name, string sprite, float y)
+    {
+        var row = card.AddChild(name).Ui(1f, 0f, 260, 70, -70, y);
+        UiBuild.Image(row, name + "Icon", UiTheme.Bone, 0f, 0.5f, 64, 64, sprite: sprite);
+        UiBuild.Label(row, name + "Text", "", UiTheme.HeadingSize, 0f, 0.5f, 184, 70, 76, 0, UiTheme.Gold, TextAlign.Left, bold: true);
     }
 
     private static void Phone(SceneObject root)
@@ -50,6 +60,7 @@ public static class GamePanelTemplates
     private static void Setup(SceneObject root)
     {
         var panel = root.Add(new PanelSetup());
+        root.Add(new PausesTheWorld());
         var card = PanelFrame.Create(root, 1040, 860);
         PanelFrame.Title(card, "SetupTitle", "⚙", 84f);
         Row(card, panel, "Sensitivity", "◎", 190, "SensitivityValue", nameof(PanelSetup.sMinus), nameof(PanelSetup.sPlus));

@@ -4,14 +4,20 @@ using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Frontend;
 
-/// <summary>The game-over panel: back to the menu, or the same chapter again with every choice kept.</summary>
+/// <summary>
+/// The game-over panel: what lost the level, then back to the menu, or the same chapter again with
+/// every choice kept.
+/// </summary>
 public sealed class PanelGameOver : Behaviour
 {
+    public const string CauseLabel = "GameOverCauseText";
+
     protected override void Create()
     {
         VariblesGlobal.BlockScreebObjM = 1;
         this.SetLabel("GameOverMainMenuText", VariblesGlobalText.Text48);
         this.SetLabel("GameOverRestartText", VariblesGlobalText.Text50);
+        this.SetLabel(CauseLabel, LevelLoss.Sentence(VariblesGlobal.GameOverCause));
     }
 
     public void bbbMainMenu() => Leave("MainMenu");

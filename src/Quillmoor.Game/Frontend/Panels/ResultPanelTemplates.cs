@@ -29,9 +29,10 @@ public static class ResultPanelTemplates
     private static void GameOver(SceneObject root)
     {
         var panel = root.Add(new PanelGameOver());
-        var card = PanelFrame.Create(root, 980, 560);
-        var siren = Pictograms.Siren(card, "GameOverSiren", 200);
-        siren.Rect!.Anchor(0.5f, 0f, 200, 200, 0, 50);
+        var card = PanelFrame.Create(root, 1080, 660);
+        var siren = Pictograms.Siren(card, "GameOverSiren", 180);
+        siren.Rect!.Anchor(0.5f, 0f, 180, 180, 0, 40);
+        UiBuild.Label(card, PanelGameOver.CauseLabel, "", UiTheme.HeadingSize, 0.5f, 0f, 960, 190, 0, 240, UiTheme.Bone, bold: true);
         UiBuild.Button(card, "bbbMainMenu", panel, nameof(PanelGameOver.bbbMainMenu), 0.5f, 1f, 420, UiTheme.ButtonHeight, -230, -60,
             ButtonStyle.Secondary, "GameOverMainMenuText");
         UiBuild.Button(card, "bbbRestart", panel, nameof(PanelGameOver.bbbRestart), 0.5f, 1f, 420, UiTheme.ButtonHeight, 230, -60,

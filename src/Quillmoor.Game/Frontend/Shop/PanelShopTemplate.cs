@@ -1,5 +1,6 @@
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 
 namespace Quillmoor.Game.Frontend;
@@ -48,5 +49,7 @@ public static class PanelShopTemplate
 
         UiBuild.Button(card, "sBack", shop, nameof(PanelShop.sBack), 0f, 1f, 340, UiTheme.ButtonHeight, 40, -36,
             ButtonStyle.Secondary, "TextShopBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
+        // "You need money." and the other answers go beside the back button, clear of the title and the goods.
+        card.AddChild(InfoBox.SpotName).Ui(1f, 1f, 1110, UiTheme.ButtonHeight, -40, -36);
     }
 }

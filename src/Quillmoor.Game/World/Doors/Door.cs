@@ -81,7 +81,7 @@ public sealed partial class Door : Behaviour, ITapHandler, IContactHandler, ITri
         // Noise in the alarm zones makes the girl call the police instead.
         if (VariblesGlobal.StateZonePolice > 0 && VariblesGlobal.GameOver == 0)
         {
-            VariblesGlobal.GameOver = 1;
+            LevelLoss.Lose(LossCause.NoiseHeard);
             Spawn("GameOver/G0Cop");
             return;
         }

@@ -21,10 +21,11 @@ internal sealed class Chapter0Script
     public HeadlessHost Host => Pilot.Host;
     public Scene Scene => Host.Scene;
 
-    /// <summary>The game from its start screen, offline, through the menus into "Game0".</summary>
-    public static Chapter0Script FromMainMenu(string mode, string character, MemoryLog? log = null)
+    /// <summary>The game from its start screen, offline, on a device in <paramref name="language"/>, through the menus into "Game0".</summary>
+    public static Chapter0Script FromMainMenu(string mode, string character, MemoryLog? log = null, string language = "English")
     {
-        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log));
+        var device = new FakeDevice { SystemLanguage = language };
+        var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(log: log, device: device));
         var script = new Chapter0Script(host);
         // The first visit of the menu plays its intro before the buttons come.
         host.Step();
@@ -39,6 +40,14 @@ internal sealed class Chapter0Script
         host.RunUntil(() => host.Scene.Name is "PreLoadGame" or "Game0", 5f, "the briefing");
         if (host.Scene.Name == "PreLoadGame") script.Next("StartGame", "Game0");
         return script;
+    }
+
+    /// <summary>Through the menus into "Game0" with the opening skipped: the level in play.</summary>
+    public static Chapter0Script Playing(string mode = "SelectClassic", string character = "SelectGrandPa", string language = "English")
+    {
+        var play = FromMainMenu(mode, character, language: language);
+        play.SkipOpening();
+        return play;
     }
 
     private void Next(string button, string scene)

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Quillmoor.Engine.Input;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Input;
+
+/// <summary>
+/// Tells the game which scheme the player is using, by the device used last: a key or the mouse
+/// (moved, clicked or wheeled) is mouse and keys; a gamepad stick pushed past its dead zone is the
+/// gamepad; a second finger on a touch screen is touch (the first one arrives as the mouse). The
+/// desktop starts in mouse and keys, so the touch sticks stay hidden until another device is used.
+/// </summary>
+internal sealed class InputSchemes
+{
+    private readonly InputState input;
+
+    public InputSchemes(InputState input)
+    {
+        this.input = input;
+        input.Scheme = InputScheme.MouseAndKeys;
+    }
+
+    public void Follow(Vector2 keys, bool padStickPushed)
+    {
+        if (Raylib.GetTouchPointCount() > 1) input.Scheme = InputScheme.Touch;
+        else if (padStickPushed) input.Scheme = InputScheme.Gamepad;
+        else if (keys != Vector2.Zero || GameKeyPressed() || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
+    }
+
+    // The keys the game answers to; the queue of pressed keys is left to the any-key action.
+    private static bool GameKeyPressed() =>
+        Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.F1)
+        || KeyBindings.Keys.Any(binding => Raylib.IsKeyPressed(binding.Key));
+
+    private static bool MouseUsed() =>
+        Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0f
+        || Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Right);
+}
