@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Content.StandIns;
 
 /// <summary>
 /// Plain stand-ins for templates whose real builders belong to content not built yet: the end
-/// of the evidence search and the red-light game's shot title. The content lint lists every one
+/// of the evidence search, the stun-gun boy's hit view and the shield's push (chapter 1), and the
+/// red-light game's shot title. The content lint lists every one
 /// still serving; an area that builds one of these paths takes its line out of here.
 /// </summary>
 public static class StandInTemplates
@@ -14,6 +15,8 @@ public static class StandInTemplates
     {
         ["Scenes/GameSquidRedLine/TextShet"] = o => o.Ui(0.5f, 0.5f, 200, 120),
         ["GameOver/G1CameraUlikiFull"] = _ => { },
+        ["Objects/G1CameraElectroshok"] = _ => { },
+        ["Process/G1MoveShield"] = _ => { },
     };
 
     public static void Register(Templates templates)
