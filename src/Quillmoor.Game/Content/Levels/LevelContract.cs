@@ -13,14 +13,8 @@ public static class LevelContract
         LevelShell.ShopBoxName, LevelShell.CodeSignName, "FPS_textcode", "ColsBoysText", "IcoTimer", "TimerLeftText", "CameraFPS",
     ];
 
-    // Before the lists that include it: static fields are set in the order they are written.
-    public static readonly IReadOnlyList<string> HandModels =
-    [
-        "FPS_trap", "FPS_axe", "FPS_BoyDrop", "FPS_bat", "FPS_hammer", "FPS_kusachki", "FPS_tabcode", "FPS_wrench",
-        "FPS_RedKey", "FPS_camera", "FPS_lockgreen", "FPS_keygreen", "FPS_screwdriver", "FPS_Saw", "FPS_wood",
-        "FPS_wood2", "FPS_molotok", "FPS_buttleboom", "FPS_shield", "FPS_picklock", "FPS_dinamit", "FPS_lighter",
-        "FPS_ulika", "FPS_vedro", "FPS_KeyBlue", "FPS_bone", "FPS_PumpkinGold",
-    ];
+    /// <summary>The rig's hand models: one for each held item.</summary>
+    public static readonly IReadOnlyList<string> HandModels = [.. Player.HeldItems.HandModels];
 
     /// <summary>What a level the player plays in also needs: the whole heads-up canvas and the whole rig.</summary>
     public static readonly IReadOnlyList<string> Playable =
