@@ -9,6 +9,8 @@ namespace Quillmoor.Game.Chapters.Game0;
 /// The doors of chapter 0. The living room and kitchen stand open, the front and back doors are
 /// shut but open to anyone; the bedroom is locked (the red key), the workshop behind an iron door
 /// (the blue key), and Zoe's shed is locked for good — the place where a blow makes noise.
+/// Every open leaf leaves its passage at least <see cref="DoorKit.ClearWidth"/> wide: the hall is too
+/// narrow beside its table and closet for the front and back doors to swing in, so they swing out.
 /// </summary>
 internal static class Game0Doors
 {
@@ -17,8 +19,9 @@ internal static class Game0Doors
 
     public static readonly (string Name, Vector3 Hinge, float Yaw, DoorSetup Setup)[] Plans =
     {
-        ("FrontDoor", new(FrontDoorway.From, FloorTop, MinZ), 0f, Setup(-95f)),
-        ("BackDoor", new(BackDoorway.From, FloorTop, MaxZ), 0f, Setup(95f)),
+        // Out onto the porch and the back step, where nothing stands beside them.
+        ("FrontDoor", new(FrontDoorway.From, FloorTop, MinZ), 0f, Setup(95f)),
+        ("BackDoor", new(BackDoorway.From, FloorTop, MaxZ), 0f, Setup(-95f)),
         // The doors that stand open are pushed right back against the room's wall, out of the way.
         ("LivingRoomDoor", new(-2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(-172f) with { Open = true }),
         ("KitchenDoor", new(2f, FloorTop, SouthRoomDoorway.From), -90f, Setup(172f) with { Open = true }),
@@ -26,7 +29,7 @@ internal static class Game0Doors
         ("WorkshopDoor", new(2f, FloorTop, NorthRoomDoorway.From), -90f, Setup(90f) with { Lock = true, LockNameKey = "KeyBlue", IronDoor = true }),
         // No key to it exists: it can only be broken, and breaking it next to Zoe is noise.
         ("ZoeShedDoor", new(Game0Layout.ZoeShedAt.X - 0.6f, 0f, Game0Layout.ZoeShedAt.Z + 1.5f), 0f,
-            Setup(90f) with { Lock = true, LockNameKey = "ZoeShedKey", Width = 1.2f }),
+            Setup(-90f) with { Lock = true, LockNameKey = "ZoeShedKey", Width = 1.2f }),
     };
 
     public static void Build(Scene scene)
