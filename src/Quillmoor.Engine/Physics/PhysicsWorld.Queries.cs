@@ -74,6 +74,44 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// How far to move a box so that it overlaps none of the solid colliders <paramref name="filter"/>
+    /// accepts: a few rounds of pushing it out the shallowest way, kept level when
+    /// <paramref name="level"/> is set (a thing lying on the floor is moved off walls, not lifted).
+    /// Zero when it overlaps nothing; what is left after the rounds stays overlapped.
+    /// </summary>
+    public Vector3 SeparateBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Func<Collider, bool> filter, bool level = true)
+    {
+        Refresh();
+        var push = Vector3.Zero;
+        for (int round = 0; round < 4; round++)
+        {
+            var box = WorldShape.Box(center + push, rotation, halfExtents);
+            queryScratch.Clear();
+            tree.Query(box.Bounds(), queryScratch);
+            bool pushed = false;
+            foreach (var c in queryScratch)
+            {
+                if (!c.IsLive || c.IsTrigger || !filter(c)) continue;
+                box.Center = center + push;
+                if (!c.Bounds.Overlaps(box.Bounds()) || !ShapeQueries.Penetration(c.Shape, box, out var dir, out float depth, out _)) continue;
+                if (level)
+                {
+                    dir.Y = 0f;
+                    float flat = dir.Length();
+                    // Straight up or down: a floor or a lid, not a wall.
+                    if (flat < 0.3f) continue;
+                    depth /= flat;
+                    dir /= flat;
+                }
+                push += dir * (depth + 1e-3f);
+                pushed = true;
+            }
+            if (!pushed) break;
+        }
+        return push;
+    }
+
     /// <summary>Every live collider overlapping a sphere, in no particular order.</summary>
     public void OverlapSphere(Vector3 center, float radius, List<Collider> results, TriggerQuery triggers = TriggerQuery.Include) =>
         Overlap(WorldShape.Sphere(center, radius), results, triggers);
