@@ -76,9 +76,10 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// How far to move a box so that it overlaps none of the solid colliders <paramref name="filter"/>
-    /// accepts: a few rounds of pushing it out the shallowest way, kept level when
-    /// <paramref name="level"/> is set (a thing lying on the floor is moved off walls, not lifted).
-    /// Zero when it overlaps nothing; what is left after the rounds stays overlapped.
+    /// accepts: a few rounds of pushing it out the shallowest way. With <paramref name="level"/>
+    /// (a box turned about the vertical only, lying on a floor) it is moved sideways off walls and
+    /// furniture and never lifted or sunk: what it could only leave upwards or downwards (a floor
+    /// under it) is left alone. Zero when it overlaps nothing; what the rounds leave stays overlapped.
     /// </summary>
     public Vector3 SeparateBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Func<Collider, bool> filter, bool level = true)
     {
@@ -94,12 +95,14 @@ public sealed partial class PhysicsWorld
             {
                 if (!c.IsLive || c.IsTrigger || !filter(c)) continue;
                 box.Center = center + push;
-                if (!c.Bounds.Overlaps(box.Bounds()) || !ShapeQueries.Penetration(c.Shape, box, out var dir, out float depth, out _)) continue;
+                if (!c.Bounds.Overlaps(box.Bounds()) || !ShapeQueries.Overlap(c.Shape, box)) continue;
+                // Level: the box stands as tall as the other thing, so that going over or under it is never the short way out.
+                var probe = level ? AsTallAs(box, c.Bounds) : box;
+                if (!ShapeQueries.Penetration(c.Shape, probe, out var dir, out float depth, out _)) continue;
                 if (level)
                 {
                     dir.Y = 0f;
                     float flat = dir.Length();
-                    // Straight up or down: a floor or a lid, not a wall.
                     if (flat < 0.3f) continue;
                     depth /= flat;
                     dir /= flat;
@@ -110,6 +113,15 @@ public sealed partial class PhysicsWorld
             if (!pushed) break;
         }
         return push;
+    }
+
+    private static WorldShape AsTallAs(WorldShape box, Aabb other)
+    {
+        var own = box.Bounds();
+        float low = MathF.Min(own.Min.Y, other.Min.Y) - 0.1f, high = MathF.Max(own.Max.Y, other.Max.Y) + 0.1f;
+        box.Center.Y = (low + high) / 2f;
+        box.HalfExtents.Y = (high - low) / 2f;
+        return box;
     }
 
     /// <summary>Every live collider overlapping a sphere, in no particular order.</summary>

@@ -33,6 +33,27 @@ public sealed class BodyByWallTests
         Assert.True(inside.Count == 0, $"turned {yaw}: " + string.Join(", ", inside));
     }
 
+    [Fact]
+    public void A_boy_put_down_facing_a_wall_lies_on_the_players_side_of_it()
+    {
+        var host = NewPlayerTests.Start(seed: 1, character: 2, mode: 1);
+        var pilot = new Kit.Pilot(host);
+        EntranceHallTests.CarryABoy(host, pilot, new Vector3(-3f, 0f, -9f));
+        // Up against the house's front wall from outside, looking at it.
+        pilot.WalkTo(new Vector3(-4f, 0f, -6.8f), within: 0.3f);
+        pilot.LookAt(pilot.Rig.Position + new Vector3(0f, -0.5f, 5f));
+        for (int i = 0; i < 20; i++) pilot.Frame(new Vector2(0f, 1f), Vector2.Zero);
+
+        host.PressAction("Drop", framesAfter: 3);
+        host.StepSeconds(1f);
+
+        var body = host.Scene.Find("BoyDropNew")!;
+        var wall = host.Scene.Find("WallSouth0")!.Get<Collider>()!;
+        Assert.True(body.Position.Z < GrannyHouse.MinZ - 0.125f, $"the body lies at {body.Position}, inside the house");
+        var inside = PartsInside(body, wall).ToList();
+        Assert.True(inside.Count == 0, $"lies at {body.Position} turned {body.EulerAngles}, player at {pilot.Rig.Position}: " + string.Join(", ", inside));
+    }
+
     private const float CharacterBuilderRadius = Content.Boys.CharacterBuilder.BoyRadius;
 
     private static IEnumerable<string> PartsInside(SceneObject body, Collider wall)

@@ -43,4 +43,41 @@ public sealed class EntranceHallTests
 
         Assert.True(Vector3.Distance(partner.Owner.Position, standing) > 0.5f, "she stepped aside");
     }
+
+    /// <summary>A body lying on the porch, picked up with a tap: the player carries a boy.</summary>
+    internal static void CarryABoy(HeadlessHost host, Pilot pilot, Vector3 lying)
+    {
+        var body = host.Scene.Spawn("Objects/BoyDropNew", lying, Quaternion.Identity);
+        host.Step();
+        pilot.WalkTo(lying, within: 1.5f);
+        pilot.Tap(body);
+        host.RunUntil(() => VariblesGlobal.SelectObject == "Boy", 1f, "the boy in the player's arms");
+    }
+
+    [Fact]
+    public void Carrying_a_boy_along_the_house_wall_and_in_at_the_front_door_never_holds_the_player_up()
+    {
+        var (host, pilot) = InPlay();
+        CarryABoy(host, pilot, new Vector3(-5f, 0f, -9f));
+
+        // Along the front wall, pushing half into it, eastwards to the porch.
+        pilot.WalkTo(new Vector3(-5f, 0f, -6.7f), within: 0.3f);
+        pilot.LookAt(pilot.Rig.Position + new Vector3(10f, 0f, 0f));
+        var start = pilot.Rig.Position;
+        int held = 0;
+        for (int i = 0; i < 50; i++)
+        {
+            var before = pilot.Rig.Position;
+            pilot.Frame(new Vector2(-0.7f, 0.7f), Vector2.Zero);
+            held = (pilot.Rig.Position - before).Length() < 1e-3f ? held + 1 : 0;
+            Assert.True(held < 3, $"held up against the wall at {pilot.Rig.Position}");
+        }
+        Assert.True(pilot.Rig.Position.X - start.X > 1.8f, $"slid only {pilot.Rig.Position.X - start.X:0.00} along the wall");
+        Assert.True(pilot.Rig.Position.Z > -6.6f, "kept to the wall");
+
+        OpenFrontDoor(pilot);
+        pilot.WalkStraight(new Vector3(0f, 0f, -4.5f), maxSeconds: 3f);
+        pilot.WalkStraight(new Vector3(-1f, 0f, -3f), maxSeconds: 3f);
+        Assert.Equal("Boy", VariblesGlobal.SelectObject);
+    }
 }
