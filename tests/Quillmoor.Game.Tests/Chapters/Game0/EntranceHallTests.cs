@@ -59,6 +59,8 @@ public sealed class EntranceHallTests
     {
         var (host, pilot) = InPlay();
         CarryABoy(host, pilot, new Vector3(-5f, 0f, -9f));
+        // The boy in the arms is a picture in the hands, nothing a wall could catch.
+        Assert.Empty(host.Scene.FindIncludingInactive("FPS_BoyDrop").SelectMany(o => o.SelfAndDescendants()).SelectMany(o => o.GetAll<Engine.Physics.Collider>()));
 
         // Along the front wall, pushing half into it, eastwards to the porch.
         pilot.WalkTo(new Vector3(-5f, 0f, -6.7f), within: 0.3f);
