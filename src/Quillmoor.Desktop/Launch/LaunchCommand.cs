@@ -72,6 +72,18 @@ public static class LaunchCommand
         HelpName = "FILE",
     };
 
+    private static readonly Option<string?> DebugWatchOption = new("--debug-watch")
+    {
+        Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots)",
+        HelpName = "NAME",
+    };
+
+    private static readonly Option<string?> DebugCarryOption = new("--debug-carry")
+    {
+        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots)",
+        HelpName = "NAME",
+    };
+
     /// <summary>Parses and runs: <paramref name="run"/> gets the options and returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> run, TextWriter? error = null)
     {
@@ -95,6 +107,7 @@ public static class LaunchCommand
     [
         SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
         SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
+        DebugWatchOption, DebugCarryOption,
     ];
 
     private static RootCommand Build()
@@ -190,6 +203,8 @@ public static class LaunchCommand
             Headless = r.GetValue(HeadlessOption),
             Frames = r.GetValue(FramesOption),
             Screenshot = r.GetValue(ScreenshotOption),
+            DebugWatch = r.GetValue(DebugWatchOption),
+            DebugCarry = r.GetValue(DebugCarryOption),
         };
     }
 }

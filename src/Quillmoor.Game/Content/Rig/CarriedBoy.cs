@@ -21,9 +21,9 @@ public static class CarriedBoy
     public static void Build(SceneObject hand)
     {
         var boy = hand.AddChild("FPS_BoyDrop");
-        boy.LocalPosition = new Vector3(-0.36f, 0.12f, 0.5f);
-        boy.LocalRotation = Rotations.Euler(-50f, 0f, 0f);
-        boy.LocalScale = new Vector3(0.8f);
+        boy.LocalPosition = new Vector3(-0.36f, -0.1f, 0.55f);
+        boy.LocalRotation = Rotations.Euler(-35f, 0f, 0f);
+        boy.LocalScale = new Vector3(0.62f);
 
         var figure = FigureModels.Boy(hand.Scene, "Model", CharacterLooks.Unworn, boy);
         figure.LocalRotation = Rotations.Euler(0f, 90f, 0f);
@@ -31,7 +31,27 @@ public static class CarriedBoy
         var animator = figure.Get<Animator>()!;
         animator.Play("drop");
         animator.Enabled = false;
+        HangLimp(figure);
         boy.Add(new CarriedBoyLook { Figure = figure.Get<FigureOutfit>() });
+    }
+
+    // Lying face up in the arms, his head, arms and lower legs hang down behind him.
+    private static void HangLimp(SceneObject figure)
+    {
+        var rig = figure.RequireChild("Rig");
+        foreach (var (joint, pitch) in new[]
+                 {
+                     (Joints.Head, 30f), (Joints.ArmL, 70f), (Joints.ArmR, 60f), (Joints.ForearmL, -10f), (Joints.ForearmR, -15f),
+                     (Joints.LegL, -10f), (Joints.LegR, -20f), (Joints.ShinL, 55f), (Joints.ShinR, 65f),
+                 })
+            At(rig, joint).LocalEulerAngles = new Vector3(pitch, 0f, 0f);
+    }
+
+    private static SceneObject At(SceneObject rig, string path)
+    {
+        var joint = rig;
+        foreach (var name in path.Split('/')) joint = joint.RequireChild(name);
+        return joint;
     }
 }
 
