@@ -11,7 +11,7 @@ namespace Quillmoor.Game.Frontend;
 /// larger to fill the screen, Granny with her pan and Grandpa with his hammer. Each faces +z; a
 /// yaw turns it.
 /// </summary>
-internal static class MenuFigures
+public static class MenuFigures
 {
     /// <summary>The menus show the grown-ups larger than life.</summary>
     public const float Scale = 1.2f;
