@@ -34,5 +34,8 @@ public sealed record LaunchOptions
     /// <summary>For screenshots: the boy of the level whose body the player carries once the level is in play.</summary>
     public string? DebugCarry { get; init; }
 
-    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server, DebugWatch, DebugCarry);
+    /// <summary>For screenshots: "granny" or "grandpa", the character played when a level is started directly.</summary>
+    public string? DebugCharacter { get; init; }
+
+    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server, DebugWatch, DebugCarry, DebugCharacter);
 }
