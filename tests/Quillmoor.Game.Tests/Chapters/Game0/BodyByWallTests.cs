@@ -22,7 +22,7 @@ public sealed class BodyByWallTests
         var host = NewPlayerTests.Start(seed: 1, character: 2, mode: 1);
         var boy = host.Scene.Find("BoyHide2")!;
         var wall = host.Scene.Find("WallWest0")!.Get<Collider>()!;
-        float outside = GrannyHouse.MinX - 0.125f - CharacterBuilderRadius - 0.03f;
+        float outside = GrannyHouse.MinX - 0.125f - BoyRadius - 0.03f;
         boy.Get<BoyHide2>()!.TeleporteT(new Vector3(outside, 0f, 0.5f));
         boy.Rotation = Rotations.Euler(0f, yaw, 0f);
         boy.Get<BotValue>()!.State = BotState.Struck;
@@ -54,7 +54,7 @@ public sealed class BodyByWallTests
         Assert.True(inside.Count == 0, $"lies at {body.Position} turned {body.EulerAngles}, player at {pilot.Rig.Position}: " + string.Join(", ", inside));
     }
 
-    private const float CharacterBuilderRadius = Content.Boys.CharacterBuilder.BoyRadius;
+    private const float BoyRadius = Content.Boys.CharacterBuilder.BoyRadius;
 
     private static IEnumerable<string> PartsInside(SceneObject body, Collider wall)
     {
