@@ -42,6 +42,9 @@ public sealed class NavAgent : Component, IAdvancedComponent
     private const float DetourRadius = 0.7f;
     private const float DetourSeconds = 8f;
 
+    // Slower than this an agent is not watched for progress.
+    private const float MovingSpeed = 0.2f;
+
     // Least time between two plans made because the way ahead left the surface.
     private const float ReplanPause = 0.3f;
 
@@ -206,7 +209,8 @@ public sealed class NavAgent : Component, IAdvancedComponent
         pos = Pushed(pos, avoid.Push, walking: true);
         MoveTo(from, pos, deltaTime, face: true);
         if (avoid.EndTaken && HasPath && lastStretch) Arrive(crowded: true);
-        if (HasPath && progress.Stuck(RemainingDistance, deltaTime)) Unstick();
+        // An agent held at (almost) no speed is not stuck: it is told to wait.
+        if (HasPath && Speed > MovingSpeed && progress.Stuck(RemainingDistance, deltaTime)) Unstick();
     }
 
     // No path to walk: the agent only gives way to others.
