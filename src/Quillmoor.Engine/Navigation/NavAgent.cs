@@ -75,6 +75,10 @@ public sealed class NavAgent : Component, IAdvancedComponent
     internal bool WalksNow => HasPath;
     internal bool NearEndNow { get; private set; }
 
+    /// <summary>Stopped short of an end near <paramref name="end"/> because others stood round it.</summary>
+    internal bool CrowdedAround(Vector3 end) =>
+        endTaken && !HasPath && (Destination.X - end.X) * (Destination.X - end.X) + (Destination.Z - end.Z) * (Destination.Z - end.Z) < 0.25f;
+
     /// <summary>Units per second along the path; changes apply at once.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -213,11 +217,17 @@ public sealed class NavAgent : Component, IAdvancedComponent
         if (HasPath && Speed > MovingSpeed && progress.Stuck(RemainingDistance, deltaTime)) Unstick();
     }
 
-    // No path to walk: the agent only gives way to others.
+    // No path to walk: the agent only gives way to others. One stopped by a crowd walks on to its end once the crowd has gone.
     private void Stand(float deltaTime)
     {
         NearEndNow = false;
         progress.Reset();
+        if (endTaken && hasDestination && !NavAvoidance.Touched(this, Navigation.Agents))
+        {
+            endTaken = false;
+            MovePathEnd(Destination);
+            if (HasPath) return;
+        }
         var from = Feet;
         var avoid = NavAvoidance.Steer(this, Navigation.Agents, from, Vector3.Zero, null, false, deltaTime);
         var pos = Pushed(from, avoid.Push, walking: false);

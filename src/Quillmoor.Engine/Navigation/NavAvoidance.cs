@@ -55,8 +55,7 @@ internal static class NavAvoidance
                 separation += away * ((reach - distance) * mine / (mine + theirs));
             }
 
-            if (pathEnd is { } end && !other.WalksNow && distance < reach + 0.05f
-                && FlatDistance(there, end) < FlatDistance(at, end))
+            if (pathEnd is { } end && !other.WalksNow && distance < reach + 0.05f && Holds(other, there, end, reach, FlatDistance(at, end)))
                 endTaken = true;
 
             if (walking && !nearEnd) aside += Anticipate(self, heading, -offset, other.Velocity, reach);
@@ -65,6 +64,31 @@ internal static class NavAvoidance
         float most = walking ? MathF.Max(self.Speed, NudgeSpeed) * 2f * deltaTime : NudgeSpeed * deltaTime;
         var push = Cap(separation, most) + Cap(aside * deltaTime, self.Speed * 0.8f * deltaTime);
         return new Outcome(push, endTaken);
+    }
+
+    /// <summary>
+    /// Whether a standing agent keeps a walker from its end: it stands on or by the end, or it is
+    /// one of a crowd that gathered round the same end before.
+    /// </summary>
+    private static bool Holds(NavAgent other, Vector3 there, Vector3 end, float reach, float walkerLeft)
+    {
+        float left = FlatDistance(there, end);
+        if (left >= walkerLeft) return false;
+        return left < reach + PassingMargin || other.CrowdedAround(end);
+    }
+
+    /// <summary>Whether an agent that stopped in a crowd is still touched by another, so that it stays stopped.</summary>
+    public static bool Touched(NavAgent self, IReadOnlyList<NavAgent> all)
+    {
+        var at = self.FeetNow;
+        foreach (var other in all)
+        {
+            if (other == self || !other.IsOnNavMesh) continue;
+            var there = other.FeetNow;
+            if (MathF.Abs(there.Y - at.Y) > SameFloor) continue;
+            if (FlatDistance(at, there) < self.Radius + other.Radius + PassingMargin * 1.5f) return true;
+        }
+        return false;
     }
 
     // How much of an overlap an agent takes on: walkers give way most, standers a little.

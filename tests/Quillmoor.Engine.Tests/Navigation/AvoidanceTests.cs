@@ -51,6 +51,7 @@ public class AvoidanceTests
         { "overtaking a slower one", new(-7, 0, 0), new(7, 0, 0), new(-5, 0, 0), new Vector3(5.5f, 0, 0) },
         { "past one standing in the way", new(-6, 0, 0), new(6, 0, 0), new(0, 0, 0), null },
         { "past one standing by the wall", new(-6, 0, 0.6f), new(6, 0, 0.6f), new(0, 0, 0.6f), null },
+        { "past one standing short of his place", new(-6, 0, 0), new(1.2f, 0, 0), new(0, 0, 0), null },
     };
 
     [Theory]
@@ -160,6 +161,9 @@ public class AvoidanceTests
         Assert.False(walker.HasPath);
         Assert.True(Flat(walker.Owner.Position - stander.Owner.Position).Length() >= 2 * Radius - Tolerance);
         Assert.True(Flat(stander.Owner.Position - place).Length() < 0.6f, "the partner was only nudged aside");
+
+        stander.SetDestination(new Vector3(8, 0, 5));
+        f.Host.RunUntil(() => Flat(walker.Owner.Position - place).Length() < 0.05f, 6f, "the boy on his place once the partner has gone");
     }
 
     [Fact]
