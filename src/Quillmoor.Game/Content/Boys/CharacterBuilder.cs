@@ -70,7 +70,7 @@ public static class CharacterBuilder
         root.Add(new CapsuleCollider { Radius = BoyRadius, Height = ElderHeight, Center = new Vector3(0f, ElderHeight / 2f, 0f) });
         // The grown-ups stroll; they step aside for a boy who runs into them.
         root.Add(new NavAgent { Priority = ElderPriority });
-        FigureModels.GrownUp(scene, "Model", who == Elder.Granny ? FigureLook.Granny() : FigureLook.Grandpa(), root);
+        FigureModels.GrownUp(scene, "Model", who, root);
         root.Add(behaviour);
         return root;
     }
