@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Maths;
+using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
@@ -69,6 +70,8 @@ internal static class Game2Items
         float mid = (NorthRoomDoorway.From + NorthRoomDoorway.To) / 2f;
         var boards = scene.CreateObject("WoodDver").At(-1.86f, 0f, mid);
         boards.Add(new BoxCollider { Size = new Vector3(0.12f, 1.9f, 1.7f), Center = new Vector3(0f, 1f, 0f) });
+        // An obstacle, not a wall of the walkable surface: once the boards are off, the way in is open.
+        boards.Add(new NavObstacle { Size = new Vector3(0.3f, 1.9f, 1.7f), Center = new Vector3(0f, 1f, 0f) });
         foreach (var (y, tilt) in new[] { (0.55f, 12f), (1.15f, -9f), (1.7f, 6f) })
             boards.AddChild($"Plank{y:0.00}").At(0f, y, 0f).Turned(tilt, 0f).Add(new MeshRenderer(Mesh.Box(0.05f, 0.16f, 1.8f), HouseLooks.PaleWood));
         boards.Add(new G2WoodDver { Door = bedroom });
