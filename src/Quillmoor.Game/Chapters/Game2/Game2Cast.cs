@@ -25,6 +25,8 @@ internal static class Game2Cast
     public const int PhoneBoySpeed = 2;
 
     public static readonly Vector3 BoyHide2At = new(-12f, 0f, -14f);
+    /// <summary>The front-yard hider flees from farther off here than in chapter 0, so he runs slower than the player: she can run him down.</summary>
+    public const int HiderSpeed = 3;
     public static readonly Vector3 BoyRunAt = new(10f, 0f, 27f);
     public static readonly Vector3 GrannyAt = new(-0.9f, 0.04f, -7.2f);
     public static readonly Vector3 GrandpaAt = new(0.9f, 0.04f, -7.2f);
@@ -50,7 +52,7 @@ internal static class Game2Cast
         Points(scene);
         var looks = CharacterLooks.Boys;
         CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 150f).Get<BoyHide>()!.SpeedBot = PhoneBoySpeed;
-        CharacterBuilder.BoyHide2(scene, BoyHide2At, looks[1]).Turned(0f, 60f);
+        CharacterBuilder.BoyHide2(scene, BoyHide2At, looks[1]).Turned(0f, 60f).Get<BoyHide2>()!.SpeedBot = HiderSpeed;
         CharacterBuilder.BoyRun(scene, BoyRunAt, looks[4]).Turned(0f, 200f);
         CharacterBuilder.BoyHideRun(scene, HidingSpots[0].Inside, looks[5]).Turned(0f, 180f);
         CharacterBuilder.MaPaBot(scene, GrannyAt, Elder.Granny, "GrandMA").Turned(0f, 180f);

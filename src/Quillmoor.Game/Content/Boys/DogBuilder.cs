@@ -49,7 +49,8 @@ public static class DogBuilder
     private static SceneObject Body(Scene scene, string name, Vector3 at, float yaw)
     {
         var root = scene.CreateObject(name).At(at).Turned(0f, yaw);
-        root.Add(new BoxCollider { Size = BodySize, Center = new Vector3(0f, BodySize.Y / 2f, 0.05f) });
+        // Tapped like any body, but the player walks past it: a dog at the heels must never shut a doorway.
+        root.Add(new BoxCollider { Size = BodySize, Center = new Vector3(0f, BodySize.Y / 2f, 0.05f), StopsWalkingBody = false });
         root.Add(new NavAgent { StoppingDistance = StoppingDistance });
         DogModel.Build(scene, "Model", root);
         return root;
