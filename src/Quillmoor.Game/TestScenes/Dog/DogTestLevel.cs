@@ -28,7 +28,27 @@ public static class DogTestLevel
     /// <summary>Where the posed dogs stand, one per flag, in the order of the flags.</summary>
     public static Vector3 PosedAt(int index) => new(-2f + index * 2.2f, 0f, -15f);
 
-    public static void Register(SceneRegistry scenes) => scenes.Add(Name, Build);
+    /// <summary>The same level with the dog already on the runner's trail, watched from beside him.</summary>
+    public const string HuntName = "TestDog@hunt";
+
+    public static readonly Vector3 HuntWatch = new(-11f, Content.Rig.PlayerRig.Height / 2f, 3.5f);
+
+    public static void Register(SceneRegistry scenes)
+    {
+        scenes.Add(Name, Build);
+        scenes.Add(HuntName, BuildHunt);
+    }
+
+    public static void BuildHunt(Scene scene)
+    {
+        Build(scene);
+        var rig = scene.Require("FPSController");
+        rig.Position = HuntWatch;
+        rig.Rotation = Engine.Maths.Rotations.Euler(0f, -10f, 0f);
+        scene.CreateObject("DogHuntStager").Add(new DogHuntStager());
+        scene.CreateObject("HuntLamp").At(-12f, 3.2f, 8f)
+            .With(new Light { Color = new Engine.UI.Color32(255, 214, 160), Intensity = 2f, Range = 14f });
+    }
 
     public static void Build(Scene scene)
     {

@@ -40,7 +40,7 @@ public sealed class Chapter2EndingsTests
         using var play = new Chapter2Play();
         var boy = play.Obj("BoyHide");
         double setOff = ShowYourselfToThePhoneBoy(play);
-        var watcher = new Explorer(play.Host, [], new ExplorerGoals([], "DropRoom", () => false));
+        var watcher = new Explorer(play.Host, [], new ExplorerGoals([], "DropRoom", () => false, []));
         bool seen = false;
         while (VariblesGlobal.GameOver == 0 && play.Host.Time - setOff < 40f)
         {
