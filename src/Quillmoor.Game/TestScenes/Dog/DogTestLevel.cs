@@ -31,7 +31,7 @@ public static class DogTestLevel
     /// <summary>The same level with the dog already on the runner's trail, watched from beside him.</summary>
     public const string HuntName = "TestDog@hunt";
 
-    public static readonly Vector3 HuntWatch = new(-11f, Content.Rig.PlayerRig.Height / 2f, 3.5f);
+    public static readonly Vector3 HuntWatch = new(-15f, Content.Rig.PlayerRig.Height / 2f, 11.2f);
 
     public static void Register(SceneRegistry scenes)
     {
@@ -44,8 +44,9 @@ public static class DogTestLevel
         Build(scene);
         var rig = scene.Require("FPSController");
         rig.Position = HuntWatch;
-        rig.Rotation = Engine.Maths.Rotations.Euler(0f, -10f, 0f);
+        rig.Rotation = Engine.Maths.Rotations.Euler(0f, 130f, 0f);
         scene.CreateObject("DogHuntStager").Add(new DogHuntStager());
+        scene.Destroy(scene.Find("BoyGhost"));
         scene.CreateObject("HuntLamp").At(-12f, 3.2f, 8f)
             .With(new Light { Color = new Engine.UI.Color32(255, 214, 160), Intensity = 2f, Range = 14f });
     }
