@@ -28,11 +28,11 @@ public static class Game2WinScene
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         var env = scene.Environment;
-        env.Sky = new Color32(70, 60, 86);
-        env.Ambient = new Color32(62, 58, 74);
-        env.FogColor = new Color32(58, 52, 70);
+        env.Sky = new Color32(118, 96, 128);
+        env.Ambient = new Color32(96, 88, 104);
+        env.FogColor = new Color32(96, 84, 110);
         env.FogDensity = 0.02f;
-        scene.CreateObject("Dawn").At(80f, 50f, -90f).Add(new Light { Color = new Color32(250, 180, 140), Intensity = 0.8f, Range = 260f });
+        scene.CreateObject("Dawn").At(80f, 50f, -90f).Add(new Light { Color = new Color32(250, 180, 140), Intensity = 1.4f, Range = 260f });
 
         GrannyHouse.Build(scene);
         var g = Group(scene, "Grounds");
@@ -64,6 +64,15 @@ public static class Game2WinScene
         dog.Get<Engine.Animation.Animator>()!.SetBool("isIdle", true);
     }
 
+    // Pitch and yaw, in degrees, of a view from one point at another.
+    private static Vector3 Facing(Vector3 from, Vector3 at)
+    {
+        var d = at - from;
+        float yaw = MathF.Atan2(d.X, d.Z) * Engine.Maths.Rotations.Rad2Deg;
+        float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Engine.Maths.Rotations.Rad2Deg;
+        return new Vector3(pitch, yaw, 0f);
+    }
+
     private static void Figure(Scene scene, string name, FigureLook look, Vector3 at, float yaw)
     {
         var figure = FigureModels.GrownUp(scene, name, look);
@@ -75,13 +84,15 @@ public static class Game2WinScene
     private static void Camera(Scene scene)
     {
         var cam = scene.CreateObject("FinalCamera").At(CameraStart);
-        cam.LookAt(new Vector3(0f, 1.2f, -7f));
+        var start = Facing(CameraStart, new Vector3(0f, 1.2f, -7f));
+        var end = Facing(CameraEnd, new Vector3(0f, 1f, -7.5f));
+        cam.LocalEulerAngles = start;
         cam.Add(new Engine.Visuals.Camera { FieldOfView = 55f });
         cam.Add(new AudioListener());
         cam.Add(new AudioSource { Clip = SoundSynth.Clip("MusicWin"), Loop = true, Spatial = false, PlayOnActivate = true, Volume = 0.8f });
         var clip = new Engine.Animation.AnimationClip("Drift", DriftSeconds, loop: false)
             .Track("", Engine.Animation.TrackProperty.LocalPosition, new Engine.Animation.Keyframe(0f, CameraStart), new Engine.Animation.Keyframe(DriftSeconds, CameraEnd))
-            .Track("", Engine.Animation.TrackProperty.LocalEuler, new Engine.Animation.Keyframe(0f, cam.LocalEulerAngles), new Engine.Animation.Keyframe(DriftSeconds, new Vector3(6f, -22f, 0f)));
+            .Track("", Engine.Animation.TrackProperty.LocalEuler, new Engine.Animation.Keyframe(0f, start), new Engine.Animation.Keyframe(DriftSeconds, end));
         cam.Add(new Engine.Animation.Animator().AddState("Drift", clip));
     }
 }
