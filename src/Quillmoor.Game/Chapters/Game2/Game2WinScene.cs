@@ -4,6 +4,7 @@ using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Audio;
+using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Characters;
 using Quillmoor.Game.Content.House;
 using Quillmoor.Game.Core;
@@ -56,8 +57,8 @@ public static class Game2WinScene
 
     private static void People(Scene scene)
     {
-        Figure(scene, "GrandMA", FigureLook.Granny(), new Vector3(-0.9f, 0.04f, -7.2f), 160f);
-        Figure(scene, "GrandPA", FigureLook.Grandpa(), new Vector3(0.9f, 0.04f, -7.2f), 200f);
+        Figure(scene, "GrandMA", Elder.Granny, new Vector3(-0.9f, 0.04f, -7.2f), 160f);
+        Figure(scene, "GrandPA", Elder.Grandpa, new Vector3(0.9f, 0.04f, -7.2f), 200f);
         var dog = Content.Characters.DogModel.Build(scene, "Dog");
         dog.Position = new Vector3(1.8f, 0f, -10f);
         dog.Rotation = Engine.Maths.Rotations.Euler(0f, -120f, 0f);
@@ -73,9 +74,9 @@ public static class Game2WinScene
         return new Vector3(pitch, yaw, 0f);
     }
 
-    private static void Figure(Scene scene, string name, FigureLook look, Vector3 at, float yaw)
+    private static void Figure(Scene scene, string name, Elder who, Vector3 at, float yaw)
     {
-        var figure = FigureModels.GrownUp(scene, name, look);
+        var figure = FigureModels.GrownUp(scene, name, who);
         figure.Position = at;
         figure.Rotation = Engine.Maths.Rotations.Euler(0f, yaw, 0f);
         figure.Get<Engine.Animation.Animator>()!.SetBool("idle", true);
