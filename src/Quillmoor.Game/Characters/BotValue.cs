@@ -18,6 +18,15 @@ public sealed class BotValue : Component
     /// <summary>The boy's look, handed on to the body he leaves behind.</summary>
     public Material? Mat;
 
+    /// <summary>
+    /// The dog holds the boy (state 4). A boy struck in this frame's input keeps his state 3 until
+    /// his own step turns him into a body: his strike has been taken and no later tap would count.
+    /// </summary>
+    public void HoldByDog()
+    {
+        if (State != BotState.Struck) State = BotState.HeldByDog;
+    }
+
     /// <summary>The record of a body tagged "Bot", or null: skeletons and red-light runners carry the tag without one.</summary>
     public static BotValue? Of(SceneObject? body) => body is { IsRemoved: false } ? body.Get<BotValue>() : null;
 }

@@ -30,8 +30,15 @@ internal sealed class CharacterLevel : IDisposable
     public readonly HeadlessHost Host;
 
     public CharacterLevel(string rules = "Game2", int mode = 1, int character = 1, params string[] keep)
+        : this(CharactersTestLevel.Name, rules, mode, character, keep) { }
+
+    /// <summary>The dog's test level: the same house and boys, with the dog waiting at its home in the front yard.</summary>
+    public static CharacterLevel WithDog(string rules = "Game2", int character = 1, params string[] keep) =>
+        new(Game.TestScenes.Dog.DogTestLevel.Name, rules, 1, character, keep);
+
+    private CharacterLevel(string scene, string rules, int mode, int character, string[] keep)
     {
-        Host = HeadlessHost.Start(GameBoot.Instance, CharactersTestLevel.Name, seed: 3, services: ServiceSet.ForTests(log: Log),
+        Host = HeadlessHost.Start(GameBoot.Instance, scene, seed: 3, services: ServiceSet.ForTests(log: Log),
             beforeLoad: p => StandIn(p.Templates));
         VariblesGlobalText.BuildTable("English", "");
         VariblesGlobal.sceneName = rules;

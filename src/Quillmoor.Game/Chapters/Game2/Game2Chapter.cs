@@ -10,10 +10,15 @@ public static class Game2Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes =>
+        {
+            scenes.Add(Scene, Game2Scene.Build);
+            scenes.Add(Game2WinScene.Name, Game2WinScene.Build);
+        },
         Templates = Game2Templates.Register,
         Number = 2,
         Mark = "3",
-        WinScene = "Game2Win",
+        WinScene = Game2WinScene.Name,
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()
         {

@@ -81,6 +81,7 @@ public static class SoundCatalog
         Add("SoundDevilLaugh", 2.6f, (t, l) => Voices.Laugh(t, l, 95), Far);
         Add("SoundDogVoice", 0.9f, (t, l) => Voices.Bark(t, l), Far);
         Add("SoundGrowl", 3f, (t, l) => Voices.Growl(t, l), loop: true);
+        Add("SoundDogActivate", 1.1f, (t, l) => Voices.Yips(t, l));
 
         Add("SoundDoor2", 1.6f, (t, l) => Doors.Creak(t, l, 260, 520), Near);
         Add("doorOpen", 1.8f, (t, l) => Doors.Creak(t, l, 320, 700), Flat);

@@ -89,6 +89,20 @@ internal static class Voices
         return Normalise(s, 0.9f);
     }
 
+    /// <summary>A dog glad to be called: a rising whine and two short yips.</summary>
+    public static float[] Yips(SynthTools t, float length)
+    {
+        var s = new float[Samples(length)];
+        var whine = Voice(t, 0.45f, x => 620 + 500 * x, new[] { 900f, 1800f, 3000f }, 0.15f, x => Swell(x, 0.45f, 0.08f, 0.15f));
+        Mix(s, whine, 0, 0.6f);
+        for (int k = 0; k < 2; k++)
+        {
+            var yip = Voice(t, 0.16f, x => 900 * (1 - x * 2.5f), new[] { 1000f, 2000f, 3200f }, 0.4f, x => Hit(x, 0.008f, 0.05f));
+            Mix(s, yip, Samples(0.5f + k * 0.24f), 1f);
+        }
+        return Normalise(s, 0.9f);
+    }
+
     public static float[] Growl(SynthTools t, float length)
     {
         var s = Voice(t, length + LoopOverlap, x => 70 + 10 * MathF.Sin(x * 3f), VowelU, 0.9f, x => 0.6f + 0.4f * MathF.Sin(x * MathF.Tau * 28f));

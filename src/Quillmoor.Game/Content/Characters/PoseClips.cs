@@ -6,15 +6,23 @@ namespace Quillmoor.Game.Content.Characters;
 /// <summary>Turns timed poses into an animation clip: one rotation track per joint, and one position track for the hips.</summary>
 public static class PoseClips
 {
-    public static AnimationClip Build(string name, float length, bool loop, Vector3 hipsRest, params (float Time, Pose Pose)[] keys)
+    public static AnimationClip Build(string name, float length, bool loop, Vector3 hipsRest, params (float Time, Pose Pose)[] keys) =>
+        Build(name, length, loop, Joints.Rotating, Joints.Hips, hipsRest, keys);
+
+    /// <summary>
+    /// The same for any jointed figure: one rotation track per joint of <paramref name="rotating"/>,
+    /// and a position track for <paramref name="root"/>, the joint the pose's hips offset moves.
+    /// </summary>
+    public static AnimationClip Build(string name, float length, bool loop, IReadOnlyList<string> rotating, string root, Vector3 rootRest,
+        params (float Time, Pose Pose)[] keys)
     {
         var clip = new AnimationClip(name, length, loop);
-        foreach (var joint in Joints.Rotating)
+        foreach (var joint in rotating)
         {
             var frames = keys.Select(k => new Keyframe(k.Time, k.Pose.Angle(joint))).ToArray();
             clip.Track(joint, TrackProperty.LocalEuler, Unwrapped(frames));
         }
-        clip.Track(Joints.Hips, TrackProperty.LocalPosition, keys.Select(k => new Keyframe(k.Time, hipsRest + k.Pose.HipsOffset)).ToArray());
+        clip.Track(root, TrackProperty.LocalPosition, keys.Select(k => new Keyframe(k.Time, rootRest + k.Pose.HipsOffset)).ToArray());
         return clip;
     }
 

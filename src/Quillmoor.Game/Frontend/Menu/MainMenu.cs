@@ -10,6 +10,8 @@ public sealed class MainMenu : Behaviour
     protected override void Create()
     {
         VariblesGlobal.PropuskPromo = 0;
+        // A closing scene may hold the world still for its staging; the menu's own figure must walk again.
+        VariblesGlobal.PauseGame = false;
         VariblesGlobal.sceneName = Scene.Name;
         this.SetLabel("BtnStartText", VariblesGlobalText.Text53);
         this.SetLabel("BtnShopText", VariblesGlobalText.Text44);
