@@ -10,6 +10,7 @@ public static class Game1Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes => scenes.Add(Scene, Game1Scene.Build),
         Templates = Game1Templates.Register,
         Number = 1,
         Mark = "2",
