@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Chapters.Game1;
 /// origin with its front door to the south). The garage stands west of the house, the storeroom
 /// behind the alarm cable east of it, the garden lies north and the front yard south.
 /// </summary>
-internal static class Game1Layout
+public static class Game1Layout
 {
     public const float Floor = H.FloorTop;
     public const float Upper = H.UpperFloor;
