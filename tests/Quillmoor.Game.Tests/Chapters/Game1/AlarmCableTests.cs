@@ -52,7 +52,8 @@ public sealed class AlarmCableTests
         for (int i = 0; i < 600 && !wentIn; i++)
         {
             play.Host.Step();
-            wentIn = walker.Position.X > Game1Layout.StoreMinX + 0.8f;
+            var at = walker.Position;
+            wentIn = at.X > Game1Layout.StoreMinX + 0.8f && at.X < Game1Layout.StoreMaxX && at.Z > Game1Layout.StoreMinZ && at.Z < Game1Layout.StoreMaxZ;
         }
 
         Assert.Equal(cut, wentIn);
