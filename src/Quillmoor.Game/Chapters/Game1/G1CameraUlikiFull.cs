@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Chapters.Game1;
 /// </summary>
 public sealed class G1CameraUlikiFull : Behaviour
 {
-    public const string WinScene = "Game1Win";
+    public const string WinScene = Game1WinScene.Name;
 
     public void KnockKnock() => Spawn("Sound/SoundKnock");
 

@@ -165,7 +165,7 @@ internal static class Game1Items
         spot.Add(new ObjectDesk { Index = 8 });
         spot.Add(new WoodFloorRepear { Wood1 = wood1, Wood2 = wood2 });
         // Goes with the spot when the floor is mended.
-        Blocker(spot, "HoleFence", new Vector3(0f, 0.9f, 0f), new Vector3(size.X, 2f, size.Y));
+        spot.AddChild("HoleFence").At(0f, 0.9f, 0f).Add(new BoxCollider { Size = new Vector3(size.X, 2f, size.Y), IgnoreRays = true });
 
         scene.CreateObject("G1TriggerNeedWood").At(H.PartitionX + 0.35f, Upper + 1f, (H.BackRoomDoorway.From + H.BackRoomDoorway.To) / 2f)
             .With(new BoxCollider { Size = new Vector3(1.1f, 2f, 1.2f), IsTrigger = true, IgnoreRays = true })
