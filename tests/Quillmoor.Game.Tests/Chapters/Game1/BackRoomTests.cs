@@ -35,6 +35,8 @@ public sealed class BackRoomTests
     {
         var play = Chapter1Script.Start();
         var places = play.Scene.FindAllWithTag(G1TriggerHostage.EvidencePlaceTag).Select(p => p.Position).ToList();
+        // The evidence is counted where mushrooms are: no mushroom lies in this chapter to count with it.
+        Assert.DoesNotContain(play.Scene.Objects, o => o.Get<Mushroom>() is not null);
         Assert.Equal(("0/4", "----"), (Count(play), Captives(play)));
 
         var seen = new List<(string, string, int, int, bool)>();
