@@ -15,15 +15,16 @@ namespace Quillmoor.Game.Chapters.Game1;
 
 /// <summary>
 /// The people of chapter 1 and the places they go to. The boy who runs for the telephone waits
-/// in the far corner of the garden, the telephone is in the living room: from the moment he sees
-/// the player he has to go round the house and in at the front door. Two hiders keep to the yard
+/// in the far corner of the garden, the telephone is in the hall: from the moment he sees the
+/// player he has to go round the house and in at the front door. Two hiders keep to the yard
 /// and the garden, the runner crouches behind the garage and the one who climbs into furniture is
 /// already in the house. The stun-gun boy lies in wait in the storeroom. Granny and Grandpa stand
 /// on the front path for the opening; the one the player does not play then strolls.
 /// </summary>
 internal static class Game1Cast
 {
-    public static readonly Vector3 BoyHideAt = new(-19f, 0f, 19f);
+    // Beyond his sighting reach of the hall, so that the player is out in the open when he sets off.
+    public static readonly Vector3 BoyHideAt = new(-21f, 0f, 19.5f);
 
     /// <summary>He hurries at a walk, slower than the player: one who sees him set off can still head him off.</summary>
     public const int PhoneBoySpeed = 2;
@@ -97,7 +98,8 @@ internal static class Game1Cast
     private static void PhonePoint(Scene scene)
     {
         var point = scene.CreateObject(LevelContract.PhoneCallPoint).At(PhoneCallPointAt).Turned(0f, -90f);
-        var view = point.AddChild("CameraShow").At(1.6f, 1.7f, -1.9f);
+        var view = point.AddChild("CameraShow");
+        view.Position = PhoneCallPointAt + new Vector3(2.2f, 1.7f, -2.2f);
         view.Add(new Camera { Priority = Game1Templates.ViewPriority, FieldOfView = 55f });
         view.Add(new AudioListener());
         view.LookAt(point.Position + new Vector3(0f, 1.2f, 0f));

@@ -72,7 +72,7 @@ internal static class Game1Items
         return item;
     }
 
-    // The telephone a boy runs for; the level's start hangs it on one of the living room's "SpawnPhone" places.
+    // The telephone a boy runs for; the level's start hangs it on one of the hall's "SpawnPhone" places.
     private static void Phone(Scene scene)
     {
         var phone = scene.CreateObject("PhoneCall").At(PhonePlaces[0]).Turned(0f, 90f);

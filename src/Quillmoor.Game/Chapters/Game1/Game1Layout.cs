@@ -54,6 +54,7 @@ public static class Game1Layout
         ("HideRunPointYu2", new(4.6f, Upper, -3.2f), new(5.5f, Upper, -3.6f), "hide"),
     };
 
-    public static readonly Vector3 PhoneCallPointAt = new(-5.1f, Floor, 1.2f);
-    public static readonly Vector3[] PhonePlaces = { new(-5.84f, 1.35f, 0.9f), new(-5.84f, 1.35f, 1.6f) };
+    /// <summary>The telephone hangs on the hall's side of the partition, by the hall table; the boy stands here to call.</summary>
+    public static readonly Vector3 PhoneCallPointAt = new(1.75f, Floor, 2.1f);
+    public static readonly Vector3[] PhonePlaces = { new(H.PartitionX + 0.1f, 1.35f, 1.75f), new(H.PartitionX + 0.1f, 1.35f, 2.45f) };
 }
