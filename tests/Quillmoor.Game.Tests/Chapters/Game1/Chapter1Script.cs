@@ -84,7 +84,7 @@ internal sealed class Chapter1Script
     {
         bool granny = VariblesGlobal.SelectCharacter == 1;
         if (granny) Take("gm_bat", "Bat");
-        else Take(Scene.Find("gm_hammer") is not null ? "gm_hammer" : "gm_hammer_fake", "Hammer");
+        else Take(Scene.Find("gm_hammer_fake") is not null ? "gm_hammer_fake" : "gm_hammer", "Hammer");
     }
 
     /// <summary>
@@ -108,6 +108,13 @@ internal sealed class Chapter1Script
         Pilot.WalkTo(CableStand, 0.4f);
         Pilot.Tap("G1RedCabel2");
         Host.Step(2);
+    }
+
+    /// <summary>Taps the cable with something that is not the nippers.</summary>
+    public void CutTheCableWith(string held)
+    {
+        if (!Holds(held)) throw new InvalidOperationException($"\"{held}\" is not in the hands");
+        CutTheCable();
     }
 
     /// <summary>Before the cable and the storeroom door, outside.</summary>
@@ -152,13 +159,101 @@ internal sealed class Chapter1Script
         Host.Step(2);
     }
 
-    /// <summary>Carries the boy in the hands up to the back room and in.</summary>
+    /// <summary>In the back room's doorway upstairs, on the gallery's side.</summary>
+    public static readonly Vector3 BackRoomDoorway = new(1.5f, Game1Layout.Upper, 4.1f);
+
+    /// <summary>Carries the boy in the hands up to the back room (its floor mended) and in, and comes out again.</summary>
     public void DeliverToBackRoom()
     {
         int before = VariblesGlobal.ColsDropBoys;
-        Pilot.WalkTo(Scene.Require("G1TriggerHostage").Position with { Y = Game1Layout.Upper }, 1.5f, 60f,
-            until: () => VariblesGlobal.ColsDropBoys > before);
+        Pilot.WalkTo(BackRoomDoorway, 0.3f, 60f);
+        // The way in is the mended floor, which the boys' walkable surface does not know.
+        Pilot.WalkStraight(new Vector3(0f, Game1Layout.Upper, 4f));
+        Pilot.WalkStraight(new Vector3(-1.2f, Game1Layout.Upper, 2.2f));
         Host.RunUntil(() => VariblesGlobal.ColsDropBoys == before + 1, 1f, "the boy in the back room");
+        Host.Step(3);
+        LeaveTheBackRoom();
+    }
+
+    public void LeaveTheBackRoom()
+    {
+        Pilot.WalkStraight(new Vector3(0f, Game1Layout.Upper, 4f));
+        Pilot.WalkStraight(BackRoomDoorway);
+    }
+
+    /// <summary>Types the code written on the hall's sign into the garage's keypad and goes in.</summary>
+    public void OpenTheGarage()
+    {
+        string code = Scene.Require("textcode").Get<Quillmoor.Engine.Visuals.Label3D>()!.Text;
+        Pilot.WalkTo(new Vector3(-9.8f, 0f, 0.95f), 0.3f);
+        foreach (char digit in code)
+        {
+            Pilot.Tap(Quillmoor.Game.Content.World.LockKit.ButtonName(digit - '0'));
+            Host.Step(2);
+        }
+        Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Into the opened garage and the shield off its bench.</summary>
+    public void TakeTheShield()
+    {
+        Pilot.WalkTo(new Vector3(-9.8f, 0f, 0f), 0.3f);
+        Pilot.WalkStraight(new Vector3(-13f, 0f, 0f));
+        Pilot.WalkStraight(new Vector3(-15.5f, 0f, -1.3f));
+        Pilot.Tap("gm_shield");
+        Host.RunUntil(() => Holds("shield"), 1f, "the shield in the hands");
+        Pilot.WalkStraight(new Vector3(-13f, 0f, 0f));
+        Pilot.WalkStraight(new Vector3(-9.8f, 0f, 0f));
+    }
+
+    /// <summary>Into the storeroom with the shield, raised as the stun-gun boy takes aim.</summary>
+    public void FaceTheStunGunBoy(bool raiseShield)
+    {
+        Pilot.WalkTo(StoreroomDoor, 0.3f);
+        if (Scene.Find("DoorTurma2")!.Get<Quillmoor.Game.World.Door>()!.Open is false) Pilot.Tap("DoorTurma2");
+        Host.Step(3);
+        Pilot.WalkStraight(new Vector3(12.3f, 0f, 0f));
+        if (raiseShield) Pilot.Strike();
+        Host.StepSeconds(1f);
+    }
+
+    public static readonly Vector3 StoreroomDoor = new(10.1f, 0f, 0f);
+
+    /// <summary>
+    /// Waits at the telephone for the boy who runs there once he sees the player, and strikes him
+    /// as he comes up, before he can dial.
+    /// </summary>
+    public void GuardThePhone(string boy = "BoyHide")
+    {
+        var point = Pilot.Obj("PhoneCallPoint").Position;
+        var him = Pilot.Obj(boy);
+        ShowYourselfTo(him);
+        Pilot.WalkTo(point + new Vector3(0.6f, 0f, -1.2f), 0.4f, 40f, until: () => Vector3.Distance(Pilot.Rig.Position, him.Position) < 2.5f);
+        Host.RunUntil(() => Vector3.Distance(Pilot.Rig.Position, him.Position) < 6f || !Alive(boy), 40f, $"\"{boy}\" coming for the telephone");
+        for (int i = 0; i < 600 && Alive(boy); i++)
+        {
+            Pilot.LookAt(him.Position + new Vector3(0f, 1f, 0f), 0.05f);
+            if (Vector3.Distance(Pilot.Rig.Position, him.Position) < 2.2f && VariblesGlobal.IcoPunch == 0) Pilot.Strike();
+            else Host.Step();
+        }
+        if (Alive(boy)) throw new InvalidOperationException($"\"{boy}\" was not stopped at the telephone");
+    }
+
+    public int BodiesLying => Scene.FindIncludingInactive("BoyDropNew").Count(b => b.Exists && b.ActiveInHierarchy);
+
+    /// <summary>Picks up the evidence lying about, nearest first, until <paramref name="count"/> pieces are in.</summary>
+    public void CollectEvidence(int count)
+    {
+        while (VariblesGlobal.ColsMushrooms < count)
+        {
+            var piece = Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<Quillmoor.Game.Player.Pickups.UlikaObject>() is not null)
+                .OrderBy(o => Vector3.Distance(o.Position, Pilot.Rig.Position)).FirstOrDefault()
+                ?? throw new InvalidOperationException($"no evidence left with {VariblesGlobal.ColsMushrooms} found");
+            int before = VariblesGlobal.ColsMushrooms;
+            Pilot.WalkTo(piece.Position, 1.3f, 60f);
+            Pilot.Tap(piece);
+            Host.RunUntil(() => VariblesGlobal.ColsMushrooms == before + 1, 1f, $"the evidence at {piece.Position}");
+        }
     }
 
     /// <summary>
