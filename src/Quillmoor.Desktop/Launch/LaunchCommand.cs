@@ -79,6 +79,24 @@ public static class LaunchCommand
         CustomParser = ParseView,
     };
 
+    private static readonly Option<string?> DebugWatchOption = new("--debug-watch")
+    {
+        Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots)",
+        HelpName = "NAME",
+    };
+
+    private static readonly Option<string?> DebugCarryOption = new("--debug-carry")
+    {
+        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots)",
+        HelpName = "NAME",
+    };
+
+    private static readonly Option<string?> DebugCharacterOption = new("--debug-character")
+    {
+        Description = "Play as granny or grandpa when starting a level directly (for screenshots)",
+        HelpName = "granny|grandpa",
+    };
+
     /// <summary>Parses and runs: <paramref name="run"/> gets the options and returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> run, TextWriter? error = null)
     {
@@ -101,7 +119,8 @@ public static class LaunchCommand
     private static readonly Option[] AllOptions =
     [
         SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
-        SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption, ViewOption,
+        SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
+        DebugWatchOption, DebugCarryOption, DebugCharacterOption, ViewOption,
     ];
 
     private static RootCommand Build()
@@ -140,6 +159,8 @@ public static class LaunchCommand
             if (options.Headless) problems.Add("--screenshot needs a window; leave out --headless");
             if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) problems.Add("--screenshot writes a PNG: give a FILE ending in .png");
         }
+        if (options.DebugCharacter is { } who && who is not ("granny" or "grandpa"))
+            problems.Add($"--debug-character is granny or grandpa, not \"{who}\"");
         if (options.Server is { } server && !IsHttpAddress(server))
             problems.Add($"--server needs an http or https address, not \"{server}\"");
         if (options.DataDir is { } folder && string.IsNullOrWhiteSpace(folder))
@@ -218,6 +239,9 @@ public static class LaunchCommand
             Headless = r.GetValue(HeadlessOption),
             Frames = r.GetValue(FramesOption),
             Screenshot = r.GetValue(ScreenshotOption),
+            DebugWatch = r.GetValue(DebugWatchOption),
+            DebugCarry = r.GetValue(DebugCarryOption),
+            DebugCharacter = r.GetValue(DebugCharacterOption)?.ToLowerInvariant(),
             View = r.GetValue(ViewOption),
         };
     }

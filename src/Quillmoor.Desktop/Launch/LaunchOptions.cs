@@ -34,5 +34,14 @@ public sealed record LaunchOptions
     /// <summary>A camera of its own over every other, for looking at a place in screenshots; null: the game's cameras.</summary>
     public DebugView? View { get; init; }
 
-    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server);
+    /// <summary>For screenshots: the level object the player keeps in view once the level is in play.</summary>
+    public string? DebugWatch { get; init; }
+
+    /// <summary>For screenshots: the boy of the level whose body the player carries once the level is in play.</summary>
+    public string? DebugCarry { get; init; }
+
+    /// <summary>For screenshots: "granny" or "grandpa", the character played when a level is started directly.</summary>
+    public string? DebugCharacter { get; init; }
+
+    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server, DebugWatch, DebugCarry, DebugCharacter);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
@@ -13,8 +14,10 @@ namespace Quillmoor.Game.Tests.Kit;
 /// boy in sight and strikes him, picks up a body and carries it to the drop-off once seen,
 /// collects mushrooms, and taps the drop-off when the goals are in. It remembers where it saw
 /// things, as a player would, and knows nothing else of the map; every act is a player input.
+/// It learns as a player does: an item that only brings up a message when swung at a boy is no
+/// weapon, and a panel that offers the win is taken up.
 /// </summary>
-internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, ExplorerGoals goals)
+internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, ExplorerGoals goals, int seed = 0)
 {
     private const float SightRange = 16f;
     private const float HalfViewAngle = 48f;
@@ -26,6 +29,10 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     private readonly Dictionary<SceneObject, double> givenUpAt = new();
     private const float TryAgainAfter = 45f;
     private int nextPlace;
+    // What varies from one newcomer to the next: how long each stands looking about, and which way they turn.
+    private readonly Random habits = new(seed);
+    private readonly HashSet<string> notWeapons = new(StringComparer.Ordinal);
+    private readonly HashSet<string> proven = new(StringComparer.Ordinal);
     private List<SceneObject> boys = [];
     private long boysListedAt = -1;
 
@@ -55,6 +62,11 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
                 Note($"stands at {Pilot.Feet}, holds \"{VariblesGlobal.SelectObject}\", heading for place {nextPlace}");
                 lastNote = Host.Time;
             }
+            if (ChaseMusicCalls())
+            {
+                Note("hears the chase music and looks about");
+                LookAround(scene);
+            }
             long before = Host.Frames;
             if (React(scene, end))
             {
@@ -72,6 +84,19 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             }
             TrackProgress(place);
         }
+    }
+
+    // The music that rises when a boy has seen the player: a newcomer hears it and looks about,
+    // once when it comes in and again every few seconds while it plays.
+    private const float LookAgainWhileChased = 6f;
+    private double lastLookForChase = double.MinValue;
+
+    private bool ChaseMusicCalls()
+    {
+        bool audible = Scene.Find("SoundAttack")?.Get<AudioSource>() is { IsPlaying: true, Volume: > 0.3f };
+        if (!audible || Host.Time - lastLookForChase < LookAgainWhileChased) return false;
+        lastLookForChase = Host.Time;
+        return true;
     }
 
     private float bestDistance = float.MaxValue;
@@ -121,11 +146,19 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     {
         Notice();
         string held = VariblesGlobal.SelectObject;
-        bool armed = goals.Weapons.Any(w => w.Item == held);
-        if (!armed && SeenBoy() is not null && RememberedWeapon() is { } spare)
+        if (OfferedWin() is { } win)
         {
-            // A boy on the loose and empty hands: down with what they carry, back for the weapon.
-            Note($"sees a boy with no weapon in hand; goes back for \"{spare.Name}\"");
+            Note($"clicks \"{win}\" on the panel that offers the win");
+            Host.Click(win);
+            Host.Step(3);
+            return true;
+        }
+        bool armed = Weapons().Any(w => w.Item == held);
+        if (!armed && held != "Boy" && (SeenBoy() is not null || proven.Count > 0) && RememberedWeapon() is { } spare)
+        {
+            // A boy on the loose, or a weapon that has caught one left behind: down with what
+            // the hands carry, back for the weapon.
+            Note($"goes back for \"{spare.Name}\" with no weapon in hand");
             if (held != "") Host.PressAction("Drop", framesAfter: 3);
             GoAndTap(spare.Name, remembered[spare.Name], scene, end, reach: 1.4f, target: spare);
             return true;
@@ -146,7 +179,7 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             Chase(boy, scene, end);
             return true;
         }
-        if (!armed && Seen(goals.Weapons.Select(w => w.WorldObject)) is { } weapon)
+        if (!armed && Seen(Weapons().Select(w => w.WorldObject)) is { } weapon)
         {
             GoAndTap(weapon.Name, weapon.Position, scene, end, reach: 1.4f);
             return true;
@@ -164,8 +197,14 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
         return false;
     }
 
+    private IEnumerable<(string WorldObject, string Item)> Weapons() => goals.Weapons.Where(w => !notWeapons.Contains(w.Item));
+
+    // The button of an open panel that offers to end the level won, if one is on screen.
+    private string? OfferedWin() =>
+        goals.WinButtons.FirstOrDefault(b => Scene.Find(b) is { ActiveInHierarchy: true });
+
     private SceneObject? RememberedWeapon() =>
-        goals.Weapons.Select(w => w.WorldObject).Where(remembered.ContainsKey)
+        Weapons().OrderBy(w => proven.Contains(w.Item) ? 0 : 1).Select(w => w.WorldObject).Where(remembered.ContainsKey)
             .SelectMany(n => Scene.FindIncludingInactive(n)).FirstOrDefault(o => o.ActiveInHierarchy && !o.IsRemoved);
 
     private void Notice()
@@ -194,8 +233,18 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
             if (Vector3.Distance(Pilot.Rig.Position, boy.Position) <= StrikeReach)
             {
                 Pilot.LookAt(boy.Position + new Vector3(0f, 1f, 0f), 0.3f);
+                var messageBefore = Scene.Find("infobox");
+                string held = VariblesGlobal.SelectObject;
                 Pilot.Strike();
                 Host.StepSeconds(0.4f);
+                if (boy.ActiveInHierarchy && !boy.IsRemoved && Scene.Find("infobox") is { } message && message != messageBefore)
+                {
+                    // The swing only brought up a message: whatever it said, this is no way to catch a boy.
+                    Note($"learns that \"{held}\" does not catch boys: \"{VariblesGlobal.infoboxText}\"");
+                    notWeapons.Add(held);
+                    return;
+                }
+                if (!boy.ActiveInHierarchy || boy.IsRemoved) proven.Add(held);
                 continue;
             }
             Pilot.TryWalkTo(boy.Position, 1.2f, 0.2f, noWayIsFault: false);
@@ -229,10 +278,11 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
     // A full turn on the spot, as a player looks about on entering a room.
     private void LookAround(string scene)
     {
-        int frames = (int)MathF.Ceiling(360f / Pilot.TurnPerFrame);
+        int frames = (int)MathF.Ceiling(360f / Pilot.TurnPerFrame) + habits.Next(0, 90);
+        float way = habits.Next(2) == 0 ? 1f : -1f;
         for (int i = 0; i < frames && Playing(scene); i++)
         {
-            Pilot.Frame(Vector2.Zero, new Vector2(1f, 0f));
+            Pilot.Frame(Vector2.Zero, new Vector2(way, 0f));
             if (i % 10 == 0) Notice();
         }
     }
@@ -293,4 +343,4 @@ internal sealed class Explorer(HeadlessHost host, IReadOnlyList<Vector3> round, 
 }
 
 /// <summary>What the explorer plays for in a chapter: the weapons its character swings, the drop-off, and when the level is won.</summary>
-internal sealed record ExplorerGoals(IReadOnlyList<(string WorldObject, string Item)> Weapons, string DropOff, Func<bool> Won);
+internal sealed record ExplorerGoals(IReadOnlyList<(string WorldObject, string Item)> Weapons, string DropOff, Func<bool> Won, IReadOnlyList<string> WinButtons);

@@ -32,10 +32,12 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
         return host;
     }
 
-    internal static Explorer ExplorerFor(HeadlessHost host, int character) => new(host, Round, new ExplorerGoals(
+    // What a newcomer takes for weapons at first sight; the game tells them soon enough which do not catch boys.
+    internal static Explorer ExplorerFor(HeadlessHost host, int character, int seed = 0) => new(host, Round, new ExplorerGoals(
         character == 1 ? [("gm_bat", "Bat"), ("gm_axe", "Axe")] : [("gm_hammer_fake", "Hammer"), ("gm_hammer", "Hammer"), ("gm_axe", "Axe")],
         "Car",
-        () => VariblesGlobal.ColsDropBoys >= MainMissionDropOff.BoysToCatch && VariblesGlobal.ColsMushrooms >= MainMissionDropOff.MushroomsToCollect));
+        () => VariblesGlobal.ColsDropBoys >= MainMissionDropOff.BoysToCatch && VariblesGlobal.ColsMushrooms >= MainMissionDropOff.MushroomsToCollect,
+        ["ButtonVictory"]), seed);
 
     private static int Seeds => int.TryParse(Environment.GetEnvironmentVariable("QUILLMOOR_SEEDS"), out var n) ? n : 20;
 
@@ -48,7 +50,7 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
             int character = seed % 2 == 0 ? 1 : 2;
             var host = Start(seed, character, mode: 1);
             double start = host.Time;
-            var explorer = ExplorerFor(host, character);
+            var explorer = ExplorerFor(host, character, seed);
             explorer.Play(90f);
             if (VariblesGlobal.GameOver != 0) lost.Add($"seed {seed} ({(character == 1 ? "Granny" : "Grandpa")}): lost at {host.Time - start:0} s\n  " + string.Join("\n  ", explorer.Trace)
                 + "\n  boys: " + string.Join("; ", host.Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<Quillmoor.Game.Characters.BotValue>() is not null)
@@ -83,21 +85,22 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
         Assert.True(seenOnTheWay, "he was never in view on his way to the telephone");
     }
 
+    // QUILLMOOR_FIRST_SEED, QUILLMOOR_WIN_SEEDS and QUILLMOOR_TRACE=1 replay chosen games with the whole trace.
+    private static int FirstWinSeed => int.TryParse(Environment.GetEnvironmentVariable("QUILLMOOR_FIRST_SEED"), out var n) ? n : 1;
     private static int WinSeeds => int.TryParse(Environment.GetEnvironmentVariable("QUILLMOOR_WIN_SEEDS"), out var n) ? n : 20;
 
-    // The target is not met yet: the runner by the shed bolts from 26 away and the two hedge boys
-    // outrun the player, so a newcomer brings in two boys at most. Run it by hand to measure.
-    [Fact(Skip = "target not met yet: a newcomer catches at most two of the three boys")]
+    [Fact]
     public void A_newcomer_wins_chapter_0_on_very_easy_in_at_least_half_of_20_games()
     {
         var lost = new List<string>();
-        for (int seed = 1; seed <= WinSeeds; seed++)
+        for (int seed = FirstWinSeed; seed <= WinSeeds; seed++)
         {
             int character = seed % 2 == 0 ? 1 : 2;
             var host = Start(seed, character, mode: 0);
-            var explorer = ExplorerFor(host, character);
+            var explorer = ExplorerFor(host, character, seed);
             explorer.Play(900f);
             bool won = host.Scene.Name == Game0WinScene.Name;
+            if (Environment.GetEnvironmentVariable("QUILLMOOR_TRACE") == "1") output.WriteLine($"seed {seed} full trace:\n  " + string.Join("\n  ", explorer.Trace));
             if (!won) lost.Add($"seed {seed} ({(character == 1 ? "Granny" : "Grandpa")}): {VariblesGlobal.ColsDropBoys} boys, {VariblesGlobal.ColsMushrooms} mushrooms, game over {VariblesGlobal.GameOver}\n  "
                 + string.Join("\n  ", explorer.Trace.Where(t => t.Contains("goes for") || t.Contains("Car") || t.Contains("Boy"))) + "\n  boys left: "
                 + string.Join("; ", host.Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<Quillmoor.Game.Characters.BotValue>() is not null)

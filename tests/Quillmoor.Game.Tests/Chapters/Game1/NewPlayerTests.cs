@@ -20,7 +20,7 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
         play.ShowYourselfTo(boy);
         double setOff = host.Time;
         bool seenOnTheWay = false;
-        var watcher = new Explorer(host, [play.Pilot.Feet], new ExplorerGoals([], "G1TriggerHostage", () => false));
+        var watcher = new Explorer(host, [play.Pilot.Feet], new ExplorerGoals([], "G1TriggerHostage", () => false, []));
         while (VariblesGlobal.GameOver == 0 && host.Time - setOff < 40f)
         {
             play.Pilot.LookAt(boy.Position + new Vector3(0f, 1f, 0f), 0.1f);
