@@ -37,11 +37,11 @@ public static class Game1WinScene
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         var env = scene.Environment;
-        env.Sky = new Color32(48, 46, 72);
-        env.Ambient = new Color32(58, 56, 72);
-        env.FogColor = new Color32(40, 40, 58);
-        env.FogDensity = 0.02f;
-        scene.CreateObject("Dawn").At(80f, 60f, -90f).Add(new Light { Color = new Color32(240, 170, 130), Intensity = 0.8f, Range = 260f });
+        env.Sky = new Color32(70, 64, 92);
+        env.Ambient = new Color32(86, 82, 100);
+        env.FogColor = new Color32(58, 56, 76);
+        env.FogDensity = 0.018f;
+        scene.CreateObject("Dawn").At(60f, 50f, -80f).Add(new Light { Color = new Color32(250, 180, 140), Intensity = 1.4f, Range = 260f });
 
         TwoStoreyHouse.Build(scene);
         Grounds(scene);

@@ -84,6 +84,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         }
         Assert.Equal(0, VariblesGlobal.TimerBackState);
         Assert.Equal(VariblesGlobalText.Text107, VariblesGlobal.infoboxText);
+        Assert.Equal(6, host.Scene.Objects.Count(o => o.ActiveInHierarchy && o.Get<Quillmoor.Game.Player.Pickups.UlikaObject>() is not null));
 
         play.CollectEvidence(5);
         host.RunUntil(() => host.Scene.Name == Game1WinScene.Name, 6f, "the closing scene");
