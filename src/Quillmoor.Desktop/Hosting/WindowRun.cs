@@ -86,6 +86,7 @@ public sealed class WindowRun(LaunchOptions options)
             bool lastFrame = options.Frames is { } n && framesRun + 1 >= n;
             frame.CaptureThisFrame = lastFrame ? options.Screenshot : null;
 
+            DebugViewCamera.Keep(platform, options.View);
             long t0 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             platform.Frame(elapsed);

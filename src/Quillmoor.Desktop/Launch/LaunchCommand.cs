@@ -72,6 +72,13 @@ public static class LaunchCommand
         HelpName = "FILE",
     };
 
+    private static readonly Option<DebugView?> ViewOption = new("--view")
+    {
+        Description = "Look from a place at another through a camera of its own, for screenshots: X,Y,Z@X,Y,Z",
+        HelpName = "FROM@AT",
+        CustomParser = ParseView,
+    };
+
     private static readonly Option<string?> DebugWatchOption = new("--debug-watch")
     {
         Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots)",
@@ -113,7 +120,7 @@ public static class LaunchCommand
     [
         SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
         SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
-        DebugWatchOption, DebugCarryOption, DebugCharacterOption,
+        DebugWatchOption, DebugCarryOption, DebugCharacterOption, ViewOption,
     ];
 
     private static RootCommand Build()
@@ -193,6 +200,27 @@ public static class LaunchCommand
         return (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight);
     }
 
+    private static DebugView? ParseView(ArgumentResult result)
+    {
+        var text = TokenOf(result);
+        var ends = text.Split('@');
+        if (ends.Length == 2 && ParsePoint(ends[0]) is { } from && ParsePoint(ends[1]) is { } at && from != at)
+            return new DebugView(from, at);
+        result.AddError($"--view wants two different points FROM@AT, each x,y,z in world units, like 3,1.7,-12@3,1.5,0, not \"{text}\"");
+        return null;
+    }
+
+    private static System.Numerics.Vector3? ParsePoint(string text)
+    {
+        var parts = text.Split(',');
+        if (parts.Length != 3) return null;
+        var values = new float[3];
+        for (int i = 0; i < 3; i++)
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]) || MathF.Abs(values[i]) > 10000f)
+                return null;
+        return new System.Numerics.Vector3(values[0], values[1], values[2]);
+    }
+
     private static LaunchOptions ToOptions(ParseResult r)
     {
         var (w, h) = r.GetValue(SizeOption);
@@ -214,6 +242,7 @@ public static class LaunchCommand
             DebugWatch = r.GetValue(DebugWatchOption),
             DebugCarry = r.GetValue(DebugCarryOption),
             DebugCharacter = r.GetValue(DebugCharacterOption)?.ToLowerInvariant(),
+            View = r.GetValue(ViewOption),
         };
     }
 }

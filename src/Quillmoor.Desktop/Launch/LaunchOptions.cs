@@ -2,6 +2,9 @@ namespace Quillmoor.Desktop.Launch;
 
 public enum WindowMode { Windowed, Fullscreen }
 
+/// <summary>Where the debug camera stands and the point it looks at, in world units.</summary>
+public sealed record DebugView(System.Numerics.Vector3 From, System.Numerics.Vector3 At);
+
 /// <summary>Everything the command line decided, in one place. The host reads it; the game sees the part it needs through <see cref="Engine.Hosting.LaunchSettings"/>.</summary>
 public sealed record LaunchOptions
 {
@@ -27,6 +30,9 @@ public sealed record LaunchOptions
 
     /// <summary>PNG written after the last frame.</summary>
     public string? Screenshot { get; init; }
+
+    /// <summary>A camera of its own over every other, for looking at a place in screenshots; null: the game's cameras.</summary>
+    public DebugView? View { get; init; }
 
     /// <summary>For screenshots: the level object the player keeps in view once the level is in play.</summary>
     public string? DebugWatch { get; init; }

@@ -47,7 +47,7 @@ public sealed class MaPaBot : CharacterBehaviour, IFrameStep
             // Remembered as the last choice, so that his first choice is never the point he starts for.
             OldIndex = Rng.Range(0, respawns.Count);
             PositionGo = respawns[OldIndex];
-            TitlePoint = PositionGo.Name;
+            // Only a point he chose on his way names his stop: the walk he starts with shows no hint.
             SetDestination(PositionGo);
         }
         SetAnimate("idle");

@@ -56,11 +56,19 @@ public sealed partial class MePlayer
             VariblesGlobal.SelectObject = "";
             // A shield too heavy to hold falls in front of the player rather than vanishing.
             if (held.Name == HeldItems.Shield) PlaceWorldObject(WorldObjectOf(held), ReleasePoint(held));
+            LowerShieldLeaving(held);
         }
+    }
+
+    // A shield out of the hands protects nobody, however it left them.
+    private static void LowerShieldLeaving(HeldItem held)
+    {
+        if (held.Name == HeldItems.Shield) VariblesGlobal.ShieldUp = 0;
     }
 
     private void PutIntoWorld(HeldItem held)
     {
+        LowerShieldLeaving(held);
         var at = ReleasePoint(held);
         if (held.WorldObject is not null)
         {

@@ -29,6 +29,9 @@ public sealed class LaunchCommandTests
         Assert.True(o.Mute);
         Assert.Equal((5, "a.png"), (o.Frames, o.Screenshot));
         Assert.Equal(new Engine.Hosting.LaunchSettings("Arabic", "http://127.0.0.1:5000/save", "GrandPA", "BoyHide2", "granny"), o.ForGame());
+        Assert.Null(o.View);
+        var (viewed, _) = LaunchCommand.Parse(["--view", "3,1.7,-12@3,1.5,0"]);
+        Assert.Equal(new DebugView(new(3f, 1.7f, -12f), new(3f, 1.5f, 0f)), viewed!.View);
     }
 
     [Theory]
@@ -44,6 +47,10 @@ public sealed class LaunchCommandTests
     [InlineData("--server ftp://x", "http or https")]
     [InlineData("--server notaurl", "http or https")]
     [InlineData("--seed many", "many")]
+    [InlineData("--view 1,2,3", "FROM@AT")]
+    [InlineData("--view 1,2@3,4,5", "FROM@AT")]
+    [InlineData("--view 1,2,3@1,2,3", "two different points")]
+    [InlineData("--view 1,2,NaN@3,4,5", "x,y,z")]
     [InlineData("--debug-character nobody", "granny or grandpa")]
     public void Bad_input_is_refused_with_a_message_that_names_the_problem(string args, string expected)
     {

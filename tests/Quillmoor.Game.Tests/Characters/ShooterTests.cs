@@ -35,17 +35,17 @@ public sealed class ShooterTests
         AssertPose(BoyShoot.PistolAiming, shooter.Pistol!);
     }
 
-    public static TheoryData<string, int, bool, bool, string> Shocks => new()
+    public static TheoryData<string, int, bool, string> Shocks => new()
     {
-        // in hand, no network (1), shield carried away, ad requested, in hand afterwards (the
-        // hands drop what is used up; a tool goes back into the world and into the hand again)
-        { "Hammer", 0, false, true, "Hammer" },
-        { "shield", 0, true, true, "" },
-        { "", 1, false, false, "" },
+        // in hand, no network (1), ad requested, in hand afterwards (the hands drop what is used
+        // up; a tool goes back into the world and into the hand again)
+        { "Hammer", 0, true, "Hammer" },
+        { "shield", 0, true, "" },
+        { "", 1, false, "" },
     };
 
     [Theory, MemberData(nameof(Shocks))]
-    public void A_hit_shocks_the_player_takes_what_he_held_and_puts_him_back_at_the_start(string inHand, int offline, bool shieldMoved, bool ad, string afterwards)
+    public void A_hit_shocks_the_player_takes_what_he_held_and_puts_him_back_at_the_start(string inHand, int offline, bool ad, string afterwards)
     {
         using var level = Shooter();
         VariblesGlobal.SelectObject = inHand;
@@ -64,7 +64,8 @@ public sealed class ShooterTests
         Assert.True(Vector3.Distance(level.Obj("FPSspawnshoot").Position, level.Rig.Position) < 0.05f);
         Assert.All(level.Rig.GetAll<Engine.Physics.Collider>(), c => Assert.True(c.Enabled));
         Assert.Equal(VariblesGlobalText.Text106, VariblesGlobal.infoboxText);
-        Assert.Equal(shieldMoved ? 1 : 0, level.Spawned("Process/G1MoveShield"));
+        // This level has no shield lying about to move, so no shield's move lingers (chapter 1's own tests follow the shield).
+        Assert.Equal(0, level.Spawned("Process/G1MoveShield"));
         Assert.Equal(ad, VariblesGlobal.ShowADinter);
         Assert.Equal(ad ? 1 : 0, level.Spawned("PanelLoadAd"));
         Assert.Equal(BoyShoot.LyingInWait, level.Record("BoyShoot").State);

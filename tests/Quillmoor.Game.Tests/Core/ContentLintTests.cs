@@ -24,7 +24,7 @@ public sealed class ContentLintTests(ITestOutputHelper output)
     public void The_stand_ins_still_serving_are_the_pieces_not_built_yet()
     {
         // A new stand-in, or one that a real builder replaces, is a deliberate change to this list.
-        Assert.Equal(["GameOver/G1CameraUlikiFull", "Objects/G1CameraElectroshok", "Process/G1MoveShield", "Scenes/GameSquidRedLine/TextShet"], ContentLint.StandIns(GameBoot.Instance));
+        Assert.Equal(["Scenes/GameSquidRedLine/TextShet"], ContentLint.StandIns(GameBoot.Instance));
     }
 
     [Fact]
@@ -79,8 +79,8 @@ public sealed class ContentLintTests(ITestOutputHelper output)
                 PlayerTestRoom.Build(scene);
                 scene.Find("FPS_bat")!.SetActive(false);
             });
-            // A chapter whose boys' calls show through the telephone point's view.
-            platform.Scenes.Add(Game1Chapter.Scene, scene =>
+            // A chapter whose boys' calls show through the telephone point's view, without that view.
+            platform.Scenes.Replace(Game1Chapter.Scene, scene =>
             {
                 TestLevelScene.Build(scene);
                 scene.CreateObject("PhoneCallPoint");

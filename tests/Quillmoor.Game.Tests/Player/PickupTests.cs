@@ -190,11 +190,15 @@ public sealed class PickupTests
             room.Host.Step(20);
             room.TakeByTap("Evidence");
             Assert.EndsWith($" {i + 1}/5", VariblesGlobal.infoboxText);
-            searchEnded.Add(room.Scene.FindIncludingInactive("G1CameraUlikiFull").Count);
+            var sequences = room.Scene.FindIncludingInactive("G1CameraUlikiFull").Where(o => !o.IsRemoved).ToList();
+            searchEnded.Add(sequences.Count);
+            // The sequence takes the view and loads the closing scene; here it is cleared away so a sixth piece can still be tried.
+            foreach (var sequence in sequences) room.Scene.Destroy(sequence);
+            room.Host.Step();
         }
 
         Assert.Equal(6, VariblesGlobal.ColsMushrooms);
-        Assert.Equal(new[] { 0, 0, 0, 0, 1, 1 }, searchEnded);
+        Assert.Equal(new[] { 0, 0, 0, 0, 1, 0 }, searchEnded);
     }
 
     private static void Drink(PlayerRoom room)

@@ -10,10 +10,15 @@ public static class Game1Chapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes =>
+        {
+            scenes.Add(Scene, Game1Scene.Build);
+            scenes.Add(Game1WinScene.Name, Game1WinScene.Build);
+        },
         Templates = Game1Templates.Register,
         Number = 1,
         Mark = "2",
-        WinScene = "Game1Win",
+        WinScene = Game1WinScene.Name,
         Missions = () => (VariblesGlobalText.Text110, VariblesGlobalText.Text111),
         LevelStart = new()
         {

@@ -4,8 +4,7 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content.StandIns;
 
 /// <summary>
-/// Plain stand-ins for templates whose real builders belong to content not built yet: the end
-/// of the evidence search, the stun-gun boy's hit view and the shield's push (chapter 1), and the
+/// Plain stand-ins for templates whose real builders belong to content not built yet: the
 /// red-light game's shot title. The content lint lists every one
 /// still serving; an area that builds one of these paths takes its line out of here.
 /// </summary>
@@ -14,9 +13,6 @@ public static class StandInTemplates
     public static readonly IReadOnlyDictionary<string, TemplateBuilder> ByPath = new Dictionary<string, TemplateBuilder>
     {
         ["Scenes/GameSquidRedLine/TextShet"] = o => o.Ui(0.5f, 0.5f, 200, 120),
-        ["GameOver/G1CameraUlikiFull"] = _ => { },
-        ["Objects/G1CameraElectroshok"] = _ => { },
-        ["Process/G1MoveShield"] = _ => { },
     };
 
     public static void Register(Templates templates)

@@ -97,7 +97,7 @@ public static class CharactersTestLevel
         Trap(scene, new(-1.2f, 0f, -3.75f));
         Volume<SeatStandIn>(scene, "KitchenChair", new(2.6f, 0f, -5f), new(0.9f, 1f, 0.9f), new Color32(110, 76, 46));
         Volume<SmokeStandIn>(scene, "SmokeCloud", new(9f, 0f, -5.8f), new(2.4f, 2f, 2.4f), new Color32(90, 90, 90, 120)).SetActive(false);
-        Volume<ShootTriggerStandIn>(scene, "ShootTrigger", new(1.5f, 0f, 3.75f), new(1.6f, 2f, 1.6f), null);
+        Volume<Chapters.Game1.ShootTrigger>(scene, "ShootTrigger", new(1.5f, 0f, 3.75f), new(1.6f, 2f, 1.6f), null);
         scene.CreateObject("PosShootBoy").At(4.75f, 0f, 12f);
         scene.CreateObject("FPSspawnshoot").At(-5.25f, PlayerRig.Height / 2f, -12f);
 
