@@ -2,12 +2,13 @@ using System.Globalization;
 
 namespace Quillmoor.Game.Core;
 
-/// <summary>How the level clock reads on screen: minutes and seconds, no leading zeros, no hours.</summary>
+/// <summary>How the level clock reads on screen: minutes, then seconds in two digits.</summary>
 public static class LevelClock
 {
     public static string Format(float secondsLeft)
     {
-        var left = TimeSpan.FromSeconds(secondsLeft);
-        return string.Create(CultureInfo.InvariantCulture, $"{left.Minutes}:{left.Seconds}");
+        // Seconds with two digits, so that 9:03 does not read as 9:30; a clock past the hour counts on in minutes.
+        var left = TimeSpan.FromSeconds(Math.Max(secondsLeft, 0f));
+        return string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalMinutes}:{left.Seconds:00}");
     }
 }

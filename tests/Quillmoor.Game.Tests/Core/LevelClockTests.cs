@@ -8,13 +8,13 @@ public sealed class LevelClockTests
 {
     [Theory]
     [InlineData(599.5f, "9:59")]
-    [InlineData(600f, "10:0")]
-    [InlineData(65f, "1:5")]
+    [InlineData(600f, "10:00")]
+    [InlineData(65f, "1:05")]
     [InlineData(59.99f, "0:59")]
-    [InlineData(0.4f, "0:0")]
-    [InlineData(-0.2f, "0:0")]
-    [InlineData(3665f, "1:5")] // hours are not shown
-    public void The_clock_reads_minutes_and_seconds_without_leading_zeros(float secondsLeft, string shown)
+    [InlineData(0.4f, "0:00")]
+    [InlineData(-0.2f, "0:00")]
+    [InlineData(3665f, "61:05")]
+    public void The_clock_reads_minutes_and_two_digit_seconds(float secondsLeft, string shown)
     {
         Assert.Equal(shown, LevelClock.Format(secondsLeft));
     }
@@ -80,7 +80,7 @@ public sealed class LevelClockTests
         host.StepSeconds(2f);
 
         Assert.Equal(1, VariblesGlobal.GameOver);
-        Assert.Equal("0:0", lastText);
+        Assert.Equal("0:00", lastText);
         Assert.Equal(lastText, ClockText(host));
         Assert.InRange(VariblesGlobal.TimerBack, -0.05f, 0f);
         var endings = host.Scene.Objects.Where(o => !o.IsRemoved && o.Name.EndsWith("Cop", StringComparison.Ordinal)).Select(o => o.Name);
