@@ -13,6 +13,7 @@ public sealed class SoundMixerTests
     private readonly HeadlessHost host;
     private readonly SoundMixer mixer = new(new ClipBank(), 44100);
     private readonly float[] buffer = new float[2048 * 2];
+    private int Latency => mixer.LatencyFrames;
     private static readonly SoundMixer.Listener AtOrigin = new(Vector3.Zero, Vector3.UnitX);
 
     public SoundMixerTests()
@@ -95,7 +96,8 @@ public sealed class SoundMixerTests
         double held = voice.Position;
         mixer.Render(buffer, 2048);
         Assert.Equal(held, voice.Position);
-        Assert.Equal(0f, buffer.Sum(MathF.Abs));
+        // What was already on its way to the speaker still arrives.
+        Assert.Equal(0f, buffer.Skip(Latency * 2).Sum(MathF.Abs));
 
         var panel = Source("Siren", Vector3.Zero, spatial: false);
         panel.PlayOneShot(SoundCatalogClip("FootstepWood2"));
@@ -136,12 +138,14 @@ public sealed class SoundMixerTests
 
         if (removed) s.Owner.Scene.Destroy(s.Owner); else s.Stop();
         mixer.Sync(removed ? Array.Empty<AudioSource>() : new[] { s }, AtOrigin);
-        mixer.Render(buffer, 2048);
+        var fade = new float[4096 * 2];
+        mixer.Render(fade, 2048);
+        mixer.Render(fade.AsSpan(4096), 2048);
 
         // Over the next buffer the sound goes from where it was to silence, not off at once.
-        Assert.InRange(Loudness(buffer, 0, 256), playing * 0.6f, playing * 1.2f);
-        Assert.InRange(Loudness(buffer, 896, 256), playing * 0.3f, playing * 0.8f);
-        Assert.True(Loudness(buffer, 1984, 64) < playing * 0.05f, "still loud at the end of the fade");
+        Assert.InRange(Loudness(fade, Latency, 256), playing * 0.6f, playing * 1.2f);
+        Assert.InRange(Loudness(fade, Latency + 896, 256), playing * 0.3f, playing * 0.8f);
+        Assert.True(Loudness(fade, Latency + 1984, 64) < playing * 0.05f, "still loud at the end of the fade");
         mixer.Sync(Array.Empty<AudioSource>(), AtOrigin);
         Assert.Empty(mixer.Voices);
     }

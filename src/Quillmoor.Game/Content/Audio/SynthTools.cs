@@ -25,9 +25,48 @@ public sealed class SynthTools(uint seed)
         Math.Clamp(MathF.Min(t / MathF.Max(1e-4f, attack), (length - t) / MathF.Max(1e-4f, release)), 0f, 1f);
 
     public static float Sine(double phase) => MathF.Sin((float)(phase * Math.Tau));
-    public static float Saw(double phase) => (float)(2 * (phase - Math.Floor(phase + 0.5)));
-    public static float Square(double phase) => phase - Math.Floor(phase) < 0.5 ? 1f : -1f;
+
+    // Saw and square jump once or twice a cycle; sampled as they are, their harmonics past the
+    // Nyquist frequency fold back as inharmonic whistles. Each jump is rounded off over the
+    // neighbouring samples (a polynomial band-limited step), so the step, the cycles per sample
+    // at that moment, is passed along with the phase.
+
+    /// <summary>A band-limited sawtooth rising from −1 to 1 each cycle.</summary>
+    public static float Saw(double phase, double step)
+    {
+        double t = phase - Math.Floor(phase);
+        return (float)(2 * t - 1 - Blep(t, step));
+    }
+
+    /// <summary>A band-limited square wave: 1 for the first half of each cycle, −1 for the second.</summary>
+    public static float Square(double phase, double step)
+    {
+        double t = phase - Math.Floor(phase);
+        double half = t + 0.5 - Math.Floor(t + 0.5);
+        return (float)((t < 0.5 ? 1 : -1) + Blep(t, step) - Blep(half, step));
+    }
+
     public static float Triangle(double phase) => 4f * MathF.Abs((float)(phase - Math.Floor(phase + 0.75) + 0.25)) - 1f;
+
+    /// <summary>The correction of a unit downward jump at phase 0, for a point <paramref name="t"/> of the cycle.</summary>
+    private static double Blep(double t, double step)
+    {
+        double dt = Math.Clamp(Math.Abs(step), 1e-9, 0.5);
+        if (t < dt) { t /= dt; return t + t - t * t - 1; }
+        if (t > 1 - dt) { t = (t - 1) / dt; return t * t + t + t + 1; }
+        return 0;
+    }
+
+    /// <summary>
+    /// An on-off pattern for loudness (chirps, rings, tremolo): 1 for the first <paramref name="duty"/>
+    /// of each cycle, else 0, with each switch eased over <paramref name="edge"/> of a cycle so it never clicks.
+    /// </summary>
+    public static float Gate(double phase, double duty = 0.5, double edge = 0.08)
+    {
+        double t = phase - Math.Floor(phase);
+        double k = Math.Clamp(Math.Min(t, duty - t) / edge, 0, 1);
+        return (float)(0.5 - 0.5 * Math.Cos(Math.PI * k));
+    }
 
     /// <summary>Adds <paramref name="source"/> into <paramref name="into"/> starting at a sample index, scaled.</summary>
     public static void Mix(float[] into, float[] source, int at, float gain = 1f)
