@@ -169,4 +169,74 @@ public sealed class SoundMixerTests
         mixer.Sync(new[] { s }, AtOrigin);
         Assert.Contains(mixer.Voices, v => v.Source == s && v.Position < 1);
     }
+
+    [Fact]
+    public void A_voice_plays_on_at_the_device_pace_when_frames_run_late_and_moves_only_when_sought()
+    {
+        var bed = Source("Wind", Vector3.Zero, spatial: false, loop: true);
+        bed.Play();
+        double last = -1;
+        // The source's clock stands still (the frames are late), the device keeps asking for sound.
+        for (int i = 0; i < 20; i++)
+        {
+            mixer.Sync(new[] { bed }, AtOrigin);
+            mixer.Render(buffer, 2048);
+            double at = Assert.Single(mixer.Voices).Position;
+            Assert.True(at > last, $"the voice went back from {last} to {at} at buffer {i}");
+            last = at;
+        }
+        bed.Time = 2f;
+        mixer.Sync(new[] { bed }, AtOrigin);
+        Assert.Equal(2.0, mixer.Voices[0].Position / Game.Content.Audio.SoundSynth.SampleRate, 2);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_at_once_are_held_under_full_scale_and_a_quiet_one_is_left_alone()
+    {
+        var quiet = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        quiet.Volume = 0.4f;
+        quiet.Play();
+        var peaks = new List<float>();
+        for (int k = 0; k < 8; k++)
+        {
+            mixer.Sync(new[] { quiet }, AtOrigin);
+            mixer.Render(buffer, 2048);
+            Assert.Equal(1f, mixer.LimiterGain);
+        }
+
+        var loud = new[] { "MusicHorror", "Siren", "SoundBigCrash", "wallBreak", "Shoot", "SoundBoyStrah", "SoundDevilLaugh", "SoundDrink" }
+            .Select(n => Source(n, Vector3.Zero, spatial: false, loop: true)).ToArray();
+        foreach (var l in loud) l.Play();
+        float loudest = 0f, lowestGain = 1f;
+        for (int k = 0; k < 20; k++)
+        {
+            mixer.Sync(loud, AtOrigin);
+            mixer.Render(buffer, 2048);
+            loudest = MathF.Max(loudest, buffer.Max(MathF.Abs));
+            lowestGain = MathF.Min(lowestGain, mixer.LimiterGain);
+        }
+        Assert.True(lowestGain < 0.9f, $"the limiter never acted (gain {lowestGain})");
+        Assert.InRange(loudest, 0.5f, Limiter.Ceiling);
+    }
+
+    public static IEnumerable<object[]> Clips => Game.Content.Audio.SoundCatalog.Names.Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void A_clip_reaches_the_speaker_with_nothing_above_16_kHz(string clip)
+    {
+        var s = Source(clip, Vector3.Zero, spatial: false);
+        s.Play();
+        mixer.Sync(new[] { s }, AtOrigin);
+        int buffers = (int)(Game.Content.Audio.SoundCatalog.Clip(clip).Length * 44100 / 2048) + 2;
+        var left = new float[buffers * 2048];
+        for (int b = 0; b < buffers; b++)
+        {
+            mixer.Render(buffer, 2048);
+            for (int i = 0; i < 2048; i++) left[b * 2048 + i] = buffer[i * 2];
+        }
+        var spectrum = new Spectrum(left, 44100);
+        double under = spectrum.DecibelsUnderMainBand(16000);
+        Assert.True(under >= 70, $"{clip}: above 16 kHz only {under:0} dB under the 100 Hz–4 kHz band");
+    }
 }

@@ -26,36 +26,13 @@ public sealed class SynthTools(uint seed)
 
     public static float Sine(double phase) => MathF.Sin((float)(phase * Math.Tau));
 
-    // Saw and square jump once or twice a cycle; sampled as they are, their harmonics past the
-    // Nyquist frequency fold back as inharmonic whistles. Each jump is rounded off over the
-    // neighbouring samples (a polynomial band-limited step), so the step, the cycles per sample
-    // at that moment, is passed along with the phase.
+    /// <summary>A sawtooth rising from −1 to 1 each cycle, holding no harmonic above the Nyquist frequency: <paramref name="step"/> is the pitch in cycles per sample at that moment.</summary>
+    public static float Saw(double phase, double step) => BandLimitedWaves.Saw(phase, step);
 
-    /// <summary>A band-limited sawtooth rising from −1 to 1 each cycle.</summary>
-    public static float Saw(double phase, double step)
-    {
-        double t = phase - Math.Floor(phase);
-        return (float)(2 * t - 1 - Blep(t, step));
-    }
-
-    /// <summary>A band-limited square wave: 1 for the first half of each cycle, −1 for the second.</summary>
-    public static float Square(double phase, double step)
-    {
-        double t = phase - Math.Floor(phase);
-        double half = t + 0.5 - Math.Floor(t + 0.5);
-        return (float)((t < 0.5 ? 1 : -1) + Blep(t, step) - Blep(half, step));
-    }
+    /// <summary>A square wave, 1 for the first half of each cycle and −1 for the second, band-limited as <see cref="Saw"/>.</summary>
+    public static float Square(double phase, double step) => BandLimitedWaves.Square(phase, step);
 
     public static float Triangle(double phase) => 4f * MathF.Abs((float)(phase - Math.Floor(phase + 0.75) + 0.25)) - 1f;
-
-    /// <summary>The correction of a unit downward jump at phase 0, for a point <paramref name="t"/> of the cycle.</summary>
-    private static double Blep(double t, double step)
-    {
-        double dt = Math.Clamp(Math.Abs(step), 1e-9, 0.5);
-        if (t < dt) { t /= dt; return t + t - t * t - 1; }
-        if (t > 1 - dt) { t = (t - 1) / dt; return t * t + t + t + 1; }
-        return 0;
-    }
 
     /// <summary>
     /// An on-off pattern for loudness (chirps, rings, tremolo): 1 for the first <paramref name="duty"/>
