@@ -44,10 +44,10 @@ public static class AmbientBed
     }
 
     // Loudness of each layer at full level, and how far it carries.
-    private const float WindVolume = 0.38f, WoodVolume = 0.7f, WoodReach = 75f;
-    private const float HouseVolume = 0.5f, HouseReach = 18f;
+    private const float WindVolume = 0.25f, WoodVolume = 0.45f, WoodReach = 75f;
+    private const float HouseVolume = 0.45f, HouseReach = 18f;
     private const float ClockVolume = 0.35f, ClockReach = 9f;
-    private const float HumVolume = 0.4f, HumReach = 7f;
+    private const float HumVolume = 0.3f, HumReach = 7f;
     private const float CallVolume = 0.8f;
 
     public static SceneObject Build(Scene scene, Plan plan)

@@ -18,7 +18,7 @@ public sealed class AmbientBedMix : Behaviour, IFrameStep
     public sealed record Layer(AudioSource Source, float Volume, bool Indoors);
 
     /// <summary>What is left of the outdoors through the walls, and of the house from outside.</summary>
-    public const float OutdoorsInside = 0.3f, IndoorsOutside = 0.25f;
+    public const float OutdoorsInside = 0.35f, IndoorsOutside = 0.25f;
     public const float CrossfadeSeconds = 1.2f;
     public const float LookEvery = 0.2f;
     /// <summary>Seconds from one far call to the next, and before the first.</summary>

@@ -46,6 +46,9 @@ internal static class Music
             tremolo[i] = Sine(ph3) * Gate(x * 12) * (x > 16 ? 1 : x / 16);
         }
         Mix(s, tremolo, 0, 0.05f);
+        // The beats stand far above the drone; evened out, the whole theme carries over the night.
+        Normalise(s, 1f);
+        Compress(s, 0.25f, 3f, attack: 0.0005f);
         return Normalise(s, 0.85f);
     }
 

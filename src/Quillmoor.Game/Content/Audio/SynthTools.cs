@@ -79,6 +79,23 @@ public sealed class SynthTools(uint seed)
         }
     }
 
+    /// <summary>
+    /// Evens out loudness in place: where the sound's envelope (following rises within
+    /// <paramref name="attack"/> seconds and falls within <paramref name="release"/>) is above
+    /// <paramref name="threshold"/>, the excess is divided by <paramref name="ratio"/>. The gain
+    /// moves smoothly, so no new partials appear.
+    /// </summary>
+    public static void Compress(float[] s, float threshold, float ratio, float attack = 0.005f, float release = 0.2f)
+    {
+        float env = 0, up = 1f - MathF.Exp(-1f / (attack * Rate)), down = 1f - MathF.Exp(-1f / (release * Rate));
+        for (int i = 0; i < s.Length; i++)
+        {
+            float x = MathF.Abs(s[i]);
+            env += (x > env ? up : down) * (x - env);
+            if (env > threshold) s[i] *= MathF.Pow(env / threshold, 1f / ratio - 1f);
+        }
+    }
+
     /// <summary>Scales so the loudest sample reaches <paramref name="peak"/>.</summary>
     public static float[] Normalise(float[] s, float peak = 0.9f)
     {
