@@ -39,6 +39,7 @@ public sealed class Game0MixTests(ITestOutputHelper output)
         };
 
         // The opening plays through, then the player stands a while in the front yard,
+        host.Step();
         host.RunUntil(() => !VariblesGlobal.PauseGame, 20f, "the end of the opening");
         host.StepSeconds(6f);
         // walks in through the front door to the kitchen and stands by the fridge,
