@@ -219,6 +219,36 @@ public sealed class SoundMixerTests
         Assert.InRange(loudest, 0.5f, Limiter.Ceiling);
     }
 
+    [Fact]
+    public void A_boy_crying_out_near_by_stands_out_of_the_chase_music_at_full()
+    {
+        var music = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        var wind = Source("NightWind", Vector3.Zero, spatial: false, loop: true);
+        wind.Volume = 0.25f;
+        music.Play();
+        wind.Play();
+        music.Time = 24f;
+        double Level(params AudioSource[] sources)
+        {
+            double sum = 0;
+            for (int k = 0; k < 12; k++)
+            {
+                mixer.Sync(sources, AtOrigin);
+                mixer.Render(buffer, 2048);
+                foreach (var v in buffer) sum += v * (double)v;
+            }
+            return 10 * Math.Log10(sum / (12 * buffer.Length));
+        }
+        double chase = Level(music, wind);
+
+        var cry = Source("SoundBoyStrah", new Vector3(2f, 0f, 3f));
+        cry.MaxDistance = 25f;
+        cry.Play();
+        double withCry = Level(music, wind, cry);
+        Assert.True(withCry >= chase + 3, $"the cry lifts the mix only from {chase:0.0} to {withCry:0.0} dBFS");
+        Assert.True(buffer.Max(MathF.Abs) <= Limiter.Ceiling);
+    }
+
     public static IEnumerable<object[]> Clips => Game.Content.Audio.SoundCatalog.Names.Select(n => new object[] { n });
 
     [Theory]
