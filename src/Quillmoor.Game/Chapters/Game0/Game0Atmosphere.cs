@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
@@ -49,7 +50,7 @@ internal static class Game0Atmosphere
         float cx = (Game0Layout.WestFence + Game0Layout.EastFence) / 2f, cz = (Game0Layout.SouthFence + Game0Layout.NorthFence) / 2f;
         AmbientBed.Build(scene, new AmbientBed.Plan
         {
-            Rooms = HouseVolumes.Select(name => scene.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is built before the bed")).ToList(),
+            Rooms = HouseVolumes.Select(name => scene.Find(name) ?? throw new ContentException($"\"{name}\" is built before the bed")).ToList(),
             // The wood stands in a ring round the estate, a little inside the far pines.
             Wood = Enumerable.Range(0, 6).Select(i => new Vector3(cx + MathF.Cos(i * MathF.Tau / 6f) * 50f, 3f, cz + MathF.Sin(i * MathF.Tau / 6f) * 42f)).ToList(),
             House = new Vector3(0f, 1.8f, 0f),
