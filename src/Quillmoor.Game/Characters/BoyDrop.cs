@@ -19,18 +19,40 @@ public sealed class BoyDrop : Behaviour, ITapHandler
     public SceneObject? Player;
     public double clickTime = TapRule.NoPress;
     public Material? Mat;
-    /// <summary>The part that shows the body; its renderer takes <see cref="Mat"/>.</summary>
+    /// <summary>The figure that shows the body: it wears the whole look <see cref="Mat"/> stands for (a single part just takes the material).</summary>
     public SceneObject? Body;
 
     protected override void Create()
     {
         Player = Find("FPSController");
-        if (Mat is null || Body?.Get<MeshRenderer>() is not { } shown) return;
-        // Whatever the body wears in the torso's material (sleeves, a cap) takes the boy's look with it.
-        var worn = shown.Material;
-        foreach (var part in Owner.SelfAndDescendants())
-            foreach (var renderer in part.GetAll<MeshRenderer>())
-                if (renderer.Material == worn) renderer.Material = Mat;
+        LieClearOfWalls();
+        if (Mat is null || Body is null) return;
+        if (Body.Get<IWearsMat>() is { } figure) figure.Wear(Mat);
+        else if (Body.Get<MeshRenderer>() is { } renderer) renderer.Material = Mat;
+    }
+
+    // A boy struck beside a wall, or one put down facing it, would lie with an arm or his head
+    // through it: the body moves off the walls by what its box, which holds the outspread limbs, overlaps.
+    private void LieClearOfWalls()
+    {
+        if (Owner.Get<Engine.Physics.BoxCollider>() is not { } box) return;
+        // The box's lowest few centimetres rest on the floor and are left out.
+        const float floorGap = 0.05f;
+        var half = box.Size / 2f * Owner.LossyScale;
+        half.Y = MathF.Max(0.01f, half.Y - floorGap / 2f);
+        var centre = Owner.TransformPoint(box.Center) + new Vector3(0f, floorGap / 2f, 0f);
+        var push = Scene.Physics.SeparateBox(centre, half, Owner.Rotation, IsScenery);
+        if (push != Vector3.Zero) Owner.Position += push;
+    }
+
+    private bool IsScenery(Engine.Physics.Collider c)
+    {
+        if (!c.StopsWalkingBody) return false;
+        // Walls and furniture only: not itself, nor anything that moves (bodies, characters, the player).
+        for (var o = c.Owner; o is not null; o = o.Parent)
+            if (o == Owner || o.Get<Engine.Physics.RigidBody>() is not null || o.Get<Engine.Navigation.NavAgent>() is not null
+                || o.Get<Engine.Physics.CharacterBody>() is not null) return false;
+        return true;
     }
 
     public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time);
