@@ -15,6 +15,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     public const int OutputRate = 44100;
     public const int BufferFrames = 2048;
 
+    private readonly ILog log;
+    private readonly ClipBank clips = new(background: true);
     private readonly SoundMixer? mixer;
     private readonly float[] buffer = new float[BufferFrames * 2];
     private AudioStream stream;
@@ -22,6 +24,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(ILog log, bool mute)
     {
+        this.log = log;
         if (mute)
         {
             log.Write("Sound is off (--mute)");
@@ -36,7 +39,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         stream = Raylib.LoadAudioStream(OutputRate, 32, 2);
         Raylib.PlayAudioStream(stream);
-        mixer = new SoundMixer(new ClipBank(), OutputRate);
+        mixer = new SoundMixer(clips, OutputRate);
         open = true;
     }
 
@@ -52,10 +55,11 @@ internal sealed unsafe class AudioOutput : IDisposable
             mixer.Render(buffer, BufferFrames);
             fixed (float* p = buffer) Raylib.UpdateAudioStream(stream, p, BufferFrames);
         }
+        foreach (var fault in clips.TakeFaults()) log.Write(fault);
     }
 
     /// <summary>The enabled listener on the drawing camera's object; none means silence.</summary>
-    private static SoundMixer.Listener? ListenerOf(Scene scene)
+    internal static SoundMixer.Listener? ListenerOf(Scene scene)
     {
         var cam = Camera.Active(scene);
         if (cam?.Owner.Get<AudioListener>() is not { Enabled: true }) return null;

@@ -5,20 +5,26 @@ namespace Quillmoor.Desktop.Audio;
 
 /// <summary>
 /// Mixes the scene's audio sources into stereo. Each frame <see cref="Sync"/> follows the sources:
-/// a source that starts (or restarts) gets a voice at its play position, a position set while
-/// playing moves the voice there, volume and pitch are taken over, one-shots start voices of
-/// their own, and a source that stops fades out. Spatial voices fade with distance from the
-/// listener and pan by where they are on the listener's right or left; with no listener the
-/// world is silent. While the world is paused the voices already playing hold still and silent
-/// (their sources do not advance, so they must not run ahead and be pulled back), and sounds that
-/// start meanwhile (a panel's clicks) play. <see cref="Render"/> then fills output buffers.
+/// a source that starts (or restarts) gets a voice at its play position, a position set on
+/// purpose (a seek) moves the voice there, volume and pitch are taken over, one-shots start voices
+/// of their own, and a source that stops fades out. Between seeks a voice plays on at the
+/// device's pace, so late frames never pull it back and make it stutter. Spatial voices fade with
+/// distance from the listener and pan by where they are on the listener's right or left; with no
+/// listener the world is silent. While the world is paused the voices already playing hold still
+/// and silent (their sources do not advance), and sounds that start meanwhile (a panel's clicks)
+/// play. <see cref="Render"/> mixes at the clips' rate with headroom, doubles the rate cleanly
+/// where the device runs twice as fast, and limits the result under full scale.
 /// </summary>
-internal sealed class SoundMixer(ClipBank clips, int outputRate)
+internal sealed class SoundMixer
 {
-    public const float MasterGain = 0.8f;
+    /// <summary>A flat voice at full volume reaches this in each ear: room for several loud sounds at once before the limiter acts.</summary>
+    public const float MasterGain = 0.5f;
 
-    /// <summary>How far the voice may run ahead of its source before it is moved back: the output buffers play ahead of the frame.</summary>
-    public const float SeekTolerance = 0.3f;
+    private readonly ClipBank clips;
+    private readonly int factor;
+    private readonly Upsampler? upLeft, upRight;
+    private readonly Limiter limiter;
+    private float[] busLeft = Array.Empty<float>(), busRight = Array.Empty<float>();
 
     private readonly Dictionary<AudioSource, Voice> bySource = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, int> oneShotsSeen = new(ReferenceEqualityComparer.Instance);
@@ -26,7 +32,23 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
     private readonly HashSet<AudioSource> seen = new(ReferenceEqualityComparer.Instance);
     private bool holding;
 
+    public SoundMixer(ClipBank clips, int outputRate)
+    {
+        if (outputRate != clips.SampleRate && outputRate != 2 * clips.SampleRate)
+            throw new ArgumentException($"the mixer plays at the clips' rate ({clips.SampleRate}) or twice it, not {outputRate}", nameof(outputRate));
+        this.clips = clips;
+        factor = outputRate / clips.SampleRate;
+        if (factor == 2) { upLeft = new Upsampler(); upRight = new Upsampler(); }
+        limiter = new Limiter(outputRate);
+    }
+
     public IReadOnlyList<Voice> Voices => voices;
+
+    /// <summary>Output frames until a change among the voices has fully reached the speaker: the rate doubler's filter and the limiter's look-ahead.</summary>
+    public int LatencyFrames => (factor == 2 ? Upsampler.Taps : 0) + limiter.AheadFrames;
+
+    /// <summary>The limiter's gain after the last buffer: below 1 while the mix would be too loud.</summary>
+    public float LimiterGain => limiter.Gain;
 
     public readonly record struct Listener(Vector3 Position, Vector3 Right);
 
@@ -72,18 +94,18 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
     {
         if (!bySource.TryGetValue(s, out var v) || v.PlayCount != s.PlayCount || v.Finished)
         {
+            // A long clip still being made starts a later frame, where its source has got to by then.
+            if (clips.TryFor(clip.Name) is not { } samples) return;
             if (v is not null) v.Releasing = true;
-            v = new Voice(clips.For(clip.Name), s) { PlayCount = s.PlayCount };
-            v.Position = s.Time * clips.SampleRate;
+            v = new Voice(samples, s) { PlayCount = s.PlayCount, SeekCount = s.SeekCount };
+            v.Position = StartOf(s, samples);
             bySource[s] = v;
             voices.Add(v);
         }
-        else
+        else if (v.SeekCount != s.SeekCount)
         {
-            double ahead = v.Position / clips.SampleRate - s.Time;
-            double length = v.Samples.Length / (double)clips.SampleRate;
-            if (v.Loop && ahead < -length / 2) ahead += length;
-            if (ahead < -0.05 || ahead > SeekTolerance) v.Position = s.Time * clips.SampleRate;
+            v.SeekCount = s.SeekCount;
+            v.Position = StartOf(s, v.Samples);
         }
         v.Loop = s.Loop || clip.Loop;
         v.Rate = Pitch(s);
@@ -92,6 +114,8 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
         v.MaxDistance = s.MaxDistance;
         v.Volume = s.Volume;
     }
+
+    private double StartOf(AudioSource s, float[] samples) => Math.Clamp(s.Time * (double)clips.SampleRate, 0, Math.Max(0, samples.Length - 1));
 
     private static float Pitch(AudioSource s) => Math.Clamp(MathF.Abs(s.Pitch), 0.05f, 4f);
 
@@ -110,47 +134,62 @@ internal sealed class SoundMixer(ClipBank clips, int outputRate)
         }
         // Equal power: the sound keeps its loudness as it moves across.
         float angle = (pan + 1f) * MathF.PI / 4f;
-        v.TargetL = gain * MathF.Cos(angle) * MathF.Sqrt(2f) * 0.75f;
-        v.TargetR = gain * MathF.Sin(angle) * MathF.Sqrt(2f) * 0.75f;
+        v.TargetL = gain * MathF.Cos(angle) * MathF.Sqrt(2f);
+        v.TargetR = gain * MathF.Sin(angle) * MathF.Sqrt(2f);
     }
 
-    /// <summary>Mixes <paramref name="frames"/> stereo frames into <paramref name="output"/> (interleaved left, right).</summary>
+    /// <summary>Mixes <paramref name="frames"/> stereo frames into <paramref name="output"/> (interleaved left, right); at twice the clips' rate the count must be even.</summary>
     public void Render(Span<float> output, int frames)
     {
-        output[..(frames * 2)].Clear();
-        double step = clips.SampleRate / (double)outputRate;
-        foreach (var v in voices)
+        if (frames % factor != 0) throw new ArgumentException($"{frames} frames do not split into the {factor}× rate", nameof(frames));
+        int busFrames = frames / factor;
+        if (busLeft.Length < busFrames) { busLeft = new float[busFrames]; busRight = new float[busFrames]; }
+        var left = busLeft.AsSpan(0, busFrames);
+        var right = busRight.AsSpan(0, busFrames);
+        left.Clear();
+        right.Clear();
+        foreach (var v in voices) MixVoice(v, left, right);
+
+        if (factor == 2)
         {
-            if (v.Finished || v.Held) continue;
-            var s = v.Samples;
-            float gl = v.GainL, gr = v.GainR;
-            float dl = (v.TargetL - gl) / frames, dr = (v.TargetR - gr) / frames;
-            double pos = v.Position, rate = step * v.Rate;
-            for (int i = 0; i < frames; i++)
+            upLeft!.Process(left, output, 0);
+            upRight!.Process(right, output, 1);
+        }
+        else
+        {
+            for (int i = 0; i < busFrames; i++) { output[2 * i] = left[i]; output[2 * i + 1] = right[i]; }
+        }
+        limiter.Process(output, frames);
+    }
+
+    private static void MixVoice(Voice v, Span<float> left, Span<float> right)
+    {
+        if (v.Finished || v.Held) return;
+        var s = v.Samples;
+        int frames = left.Length, length = s.Length;
+        float gl = v.GainL, gr = v.GainR;
+        float dl = (v.TargetL - gl) / frames, dr = (v.TargetR - gr) / frames;
+        double pos = v.Position, rate = v.Rate;
+        for (int i = 0; i < frames; i++)
+        {
+            if (pos >= length)
             {
-                if (pos >= s.Length - 1)
-                {
-                    if (!v.Loop) { v.Finished = true; break; }
-                    pos %= s.Length - 1;
-                }
-                int k = (int)pos;
-                float frac = (float)(pos - k);
-                float sample = s[k] + (s[k + 1] - s[k]) * frac;
-                gl += dl; gr += dr;
-                output[i * 2] += sample * gl;
-                output[i * 2 + 1] += sample * gr;
-                pos += rate;
+                if (!v.Loop) { v.Finished = true; break; }
+                pos %= length;
             }
-            v.Position = pos;
-            v.GainL = v.TargetL;
-            v.GainR = v.TargetR;
-            if (v.Releasing && v.TargetL == 0 && v.TargetR == 0) v.Finished = true;
+            int k = (int)pos;
+            float frac = (float)(pos - k);
+            // A loop's last sample leads into its first.
+            float next = k + 1 < length ? s[k + 1] : v.Loop ? s[0] : 0f;
+            float sample = s[k] + (next - s[k]) * frac;
+            gl += dl; gr += dr;
+            left[i] += sample * gl;
+            right[i] += sample * gr;
+            pos += rate;
         }
-        for (int i = 0; i < frames * 2; i++)
-        {
-            float x = output[i];
-            // Gentle limiter: loud scenes saturate instead of wrapping.
-            output[i] = x / (1f + MathF.Abs(x) * 0.3f);
-        }
+        v.Position = pos;
+        v.GainL = v.TargetL;
+        v.GainR = v.TargetR;
+        if (v.Releasing && v.TargetL == 0 && v.TargetR == 0) v.Finished = true;
     }
 }

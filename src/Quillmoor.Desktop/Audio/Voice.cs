@@ -17,6 +17,9 @@ internal sealed class Voice(float[] samples, AudioSource? source)
     public bool Finished { get; set; }
     public int PlayCount { get; set; }
 
+    /// <summary>The source's seek count this voice last followed.</summary>
+    public int SeekCount { get; set; }
+
     public Vector3 Where { get; set; }
     public bool Spatial { get; set; }
     public float MaxDistance { get; set; } = 25f;

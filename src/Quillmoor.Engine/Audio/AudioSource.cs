@@ -12,6 +12,7 @@ namespace Quillmoor.Engine.Audio;
 public sealed class AudioSource : Component, IAdvancedComponent
 {
     private bool autoPlayDue;
+    private float time;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1f;
@@ -25,8 +26,18 @@ public sealed class AudioSource : Component, IAdvancedComponent
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Play position in seconds.</summary>
-    public float Time { get; set; }
+    /// <summary>Play position in seconds. Setting it is a seek, counted in <see cref="SeekCount"/>.</summary>
+    public float Time
+    {
+        get => time;
+        set { time = value; SeekCount++; }
+    }
+
+    /// <summary>
+    /// Bumped every time the play position is set from outside. A mixer moves its voice only then:
+    /// otherwise the voice plays on at the sound device's pace even when frames run late.
+    /// </summary>
+    public int SeekCount { get; private set; }
 
     /// <summary>Bumped every time a clip starts, so a mixer can tell a restart from a continuation.</summary>
     public int PlayCount { get; private set; }
@@ -42,7 +53,7 @@ public sealed class AudioSource : Component, IAdvancedComponent
     {
         if (Clip is null || Owner is null) return;
         IsPlaying = true;
-        Time = 0f;
+        time = 0f;
         PlayCount++;
         autoPlayDue = false;
         Owner.Scene.Platform.Audio.Add(new PlayedSound(Owner.Scene.Platform.Clock.Now, Clip.Name, Owner.Name, Owner.Position, Spatial));
@@ -51,7 +62,7 @@ public sealed class AudioSource : Component, IAdvancedComponent
     public void Stop()
     {
         IsPlaying = false;
-        Time = 0f;
+        time = 0f;
     }
 
     /// <summary>Plays a clip once over whatever this source is playing.</summary>
@@ -75,11 +86,11 @@ public sealed class AudioSource : Component, IAdvancedComponent
     {
         if (autoPlayDue) { Play(); return; }
         if (!IsPlaying || Clip is null) return;
-        Time += deltaTime * MathF.Abs(Pitch);
-        if (Time < Clip.Length) return;
-        if (Loop || Clip.Loop) { Time %= MathF.Max(0.001f, Clip.Length); return; }
+        time += deltaTime * MathF.Abs(Pitch);
+        if (time < Clip.Length) return;
+        if (Loop || Clip.Loop) { time %= MathF.Max(0.001f, Clip.Length); return; }
         IsPlaying = false;
-        Time = 0f;
+        time = 0f;
         if (RemoveWhenDone) Owner.Scene.Destroy(Owner);
     }
 }

@@ -13,6 +13,7 @@ public sealed class SoundMixerTests
     private readonly HeadlessHost host;
     private readonly SoundMixer mixer = new(new ClipBank(), 44100);
     private readonly float[] buffer = new float[2048 * 2];
+    private int Latency => mixer.LatencyFrames;
     private static readonly SoundMixer.Listener AtOrigin = new(Vector3.Zero, Vector3.UnitX);
 
     public SoundMixerTests()
@@ -95,7 +96,8 @@ public sealed class SoundMixerTests
         double held = voice.Position;
         mixer.Render(buffer, 2048);
         Assert.Equal(held, voice.Position);
-        Assert.Equal(0f, buffer.Sum(MathF.Abs));
+        // What was already on its way to the speaker still arrives.
+        Assert.Equal(0f, buffer.Skip(Latency * 2).Sum(MathF.Abs));
 
         var panel = Source("Siren", Vector3.Zero, spatial: false);
         panel.PlayOneShot(SoundCatalogClip("FootstepWood2"));
@@ -136,12 +138,14 @@ public sealed class SoundMixerTests
 
         if (removed) s.Owner.Scene.Destroy(s.Owner); else s.Stop();
         mixer.Sync(removed ? Array.Empty<AudioSource>() : new[] { s }, AtOrigin);
-        mixer.Render(buffer, 2048);
+        var fade = new float[4096 * 2];
+        mixer.Render(fade, 2048);
+        mixer.Render(fade.AsSpan(4096), 2048);
 
         // Over the next buffer the sound goes from where it was to silence, not off at once.
-        Assert.InRange(Loudness(buffer, 0, 256), playing * 0.6f, playing * 1.2f);
-        Assert.InRange(Loudness(buffer, 896, 256), playing * 0.3f, playing * 0.8f);
-        Assert.True(Loudness(buffer, 1984, 64) < playing * 0.05f, "still loud at the end of the fade");
+        Assert.InRange(Loudness(fade, Latency, 256), playing * 0.6f, playing * 1.2f);
+        Assert.InRange(Loudness(fade, Latency + 896, 256), playing * 0.3f, playing * 0.8f);
+        Assert.True(Loudness(fade, Latency + 1984, 64) < playing * 0.05f, "still loud at the end of the fade");
         mixer.Sync(Array.Empty<AudioSource>(), AtOrigin);
         Assert.Empty(mixer.Voices);
     }
@@ -164,5 +168,105 @@ public sealed class SoundMixerTests
         s.Play();
         mixer.Sync(new[] { s }, AtOrigin);
         Assert.Contains(mixer.Voices, v => v.Source == s && v.Position < 1);
+    }
+
+    [Fact]
+    public void A_voice_plays_on_at_the_device_pace_when_frames_run_late_and_moves_only_when_sought()
+    {
+        var bed = Source("Wind", Vector3.Zero, spatial: false, loop: true);
+        bed.Play();
+        double last = -1;
+        // The source's clock stands still (the frames are late), the device keeps asking for sound.
+        for (int i = 0; i < 20; i++)
+        {
+            mixer.Sync(new[] { bed }, AtOrigin);
+            mixer.Render(buffer, 2048);
+            double at = Assert.Single(mixer.Voices).Position;
+            Assert.True(at > last, $"the voice went back from {last} to {at} at buffer {i}");
+            last = at;
+        }
+        bed.Time = 2f;
+        mixer.Sync(new[] { bed }, AtOrigin);
+        Assert.Equal(2.0, mixer.Voices[0].Position / Game.Content.Audio.SoundSynth.SampleRate, 2);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_at_once_are_held_under_full_scale_and_a_quiet_one_is_left_alone()
+    {
+        var quiet = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        quiet.Volume = 0.4f;
+        quiet.Play();
+        var peaks = new List<float>();
+        for (int k = 0; k < 8; k++)
+        {
+            mixer.Sync(new[] { quiet }, AtOrigin);
+            mixer.Render(buffer, 2048);
+            Assert.Equal(1f, mixer.LimiterGain);
+        }
+
+        var loud = new[] { "MusicHorror", "Siren", "SoundBigCrash", "wallBreak", "Shoot", "SoundBoyStrah", "SoundDevilLaugh", "SoundDrink" }
+            .Select(n => Source(n, Vector3.Zero, spatial: false, loop: true)).ToArray();
+        foreach (var l in loud) l.Play();
+        float loudest = 0f, lowestGain = 1f;
+        for (int k = 0; k < 20; k++)
+        {
+            mixer.Sync(loud, AtOrigin);
+            mixer.Render(buffer, 2048);
+            loudest = MathF.Max(loudest, buffer.Max(MathF.Abs));
+            lowestGain = MathF.Min(lowestGain, mixer.LimiterGain);
+        }
+        Assert.True(lowestGain < 0.9f, $"the limiter never acted (gain {lowestGain})");
+        Assert.InRange(loudest, 0.5f, Limiter.Ceiling);
+    }
+
+    [Fact]
+    public void A_boy_crying_out_near_by_stands_out_of_the_chase_music_at_full()
+    {
+        var music = Source("MusicHorror", Vector3.Zero, spatial: false, loop: true);
+        var wind = Source("NightWind", Vector3.Zero, spatial: false, loop: true);
+        wind.Volume = 0.25f;
+        music.Play();
+        wind.Play();
+        music.Time = 24f;
+        double Level(params AudioSource[] sources)
+        {
+            double sum = 0;
+            for (int k = 0; k < 12; k++)
+            {
+                mixer.Sync(sources, AtOrigin);
+                mixer.Render(buffer, 2048);
+                foreach (var v in buffer) sum += v * (double)v;
+            }
+            return 10 * Math.Log10(sum / (12 * buffer.Length));
+        }
+        double chase = Level(music, wind);
+
+        var cry = Source("SoundBoyStrah", new Vector3(2f, 0f, 3f));
+        cry.MaxDistance = 25f;
+        cry.Play();
+        double withCry = Level(music, wind, cry);
+        Assert.True(withCry >= chase + 3, $"the cry lifts the mix only from {chase:0.0} to {withCry:0.0} dBFS");
+        Assert.True(buffer.Max(MathF.Abs) <= Limiter.Ceiling);
+    }
+
+    public static IEnumerable<object[]> Clips => Game.Content.Audio.SoundCatalog.Names.Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void A_clip_reaches_the_speaker_with_nothing_above_16_kHz(string clip)
+    {
+        var s = Source(clip, Vector3.Zero, spatial: false);
+        s.Play();
+        mixer.Sync(new[] { s }, AtOrigin);
+        int buffers = (int)(Game.Content.Audio.SoundCatalog.Clip(clip).Length * 44100 / 2048) + 2;
+        var left = new float[buffers * 2048];
+        for (int b = 0; b < buffers; b++)
+        {
+            mixer.Render(buffer, 2048);
+            for (int i = 0; i < 2048; i++) left[b * 2048 + i] = buffer[i * 2];
+        }
+        var spectrum = new Spectrum(left, 44100);
+        double under = spectrum.DecibelsUnderMainBand(16000);
+        Assert.True(under >= 70, $"{clip}: above 16 kHz only {under:0} dB under the 100 Hz–4 kHz band");
     }
 }

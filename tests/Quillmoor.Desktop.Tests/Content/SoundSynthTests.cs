@@ -113,3 +113,32 @@ public sealed class SoundTemplateTests
         Assert.True(sound.IsRemoved);
     }
 }
+
+/// <summary>The oscillators with edges keep their energy on their own harmonics instead of folding it back between them.</summary>
+public sealed class OscillatorTests
+{
+    [Theory]
+    [InlineData("saw", 1234.5f)]
+    [InlineData("square", 1234.5f)]
+    [InlineData("saw", 3210f)]
+    public void A_saw_or_square_keeps_its_energy_on_its_harmonics(string wave, float hz)
+    {
+        int rate = SynthTools.Rate;
+        var s = new float[rate * 2];
+        double step = hz / rate, ph = 0;
+        for (int i = 0; i < s.Length; i++, ph += step) s[i] = wave == "saw" ? SynthTools.Saw(ph, step) : SynthTools.Square(ph, step);
+
+        var spectrum = new Audio.Spectrum(s, rate);
+        double harmonics = 0, between = 0;
+        double bin = rate / (double)Audio.Spectrum.Size;
+        for (double f = 50; f < rate / 2.0 - bin; f += bin)
+        {
+            double p = spectrum.Band(f, f + bin);
+            double nearest = Math.Round(f / hz) * hz;
+            if (nearest > 0 && Math.Abs(f - nearest) <= 5 * bin) harmonics += p; else between += p;
+        }
+        // A saw taken straight from its phase scores about 11 dB here.
+        double under = 10 * Math.Log10(harmonics / between);
+        Assert.True(under >= 60, $"{wave} at {hz} Hz: the folded-back energy is only {under:0} dB under its harmonics");
+    }
+}

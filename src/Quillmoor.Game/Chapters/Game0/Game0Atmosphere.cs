@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
@@ -11,8 +12,9 @@ namespace Quillmoor.Game.Chapters.Game0;
 
 /// <summary>
 /// The night over the estate: a dark sky and fog, a cold moon that lets the garden be read, the
-/// chase music waiting on "SoundAttack", and the volumes that make the old house creak and the
-/// wood rustle when someone walks in.
+/// chase music waiting on "SoundAttack", the volumes that make the old house creak and the wood
+/// rustle when someone walks in, and under it all the ambient bed, whose rooms are the house's
+/// creak volumes.
 /// </summary>
 internal static class Game0Atmosphere
 {
@@ -33,11 +35,30 @@ internal static class Game0Atmosphere
 
         var sounds = scene.CreateObject("AmbientSounds");
         // Indoors the house creaks; outdoors the wood answers.
-        Volume(sounds, "SoundHouseWest", 1, new Vector3(-5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
-        Volume(sounds, "SoundHouseEast", 1, new Vector3(5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
+        Volume(sounds, HouseVolumes[0], 1, new Vector3(-5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
+        Volume(sounds, HouseVolumes[1], 1, new Vector3(5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
         Volume(sounds, "SoundGarden", 2, new Vector3(-6f, 1.5f, 19.25f), new Vector3(40f, 3f, 25.5f));
         Volume(sounds, "SoundFrontYard", 2, new Vector3(-6f, 1.5f, -13.25f), new Vector3(40f, 3f, 13.5f));
         Volume(sounds, "SoundCarport", 2, new Vector3(-18f, 1.5f, 0f), new Vector3(16f, 3f, 12f));
+    }
+
+    private static readonly string[] HouseVolumes = { "SoundHouseWest", "SoundHouseEast" };
+
+    /// <summary>The ambient bed, built once the house stands (the fridge hums in its kitchen).</summary>
+    public static void Bed(Scene scene)
+    {
+        float cx = (Game0Layout.WestFence + Game0Layout.EastFence) / 2f, cz = (Game0Layout.SouthFence + Game0Layout.NorthFence) / 2f;
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Rooms = HouseVolumes.Select(name => scene.Find(name) ?? throw new ContentException($"\"{name}\" is built before the bed")).ToList(),
+            // The wood stands in a ring round the estate, a little inside the far pines.
+            Wood = Enumerable.Range(0, 6).Select(i => new Vector3(cx + MathF.Cos(i * MathF.Tau / 6f) * 50f, 3f, cz + MathF.Sin(i * MathF.Tau / 6f) * 42f)).ToList(),
+            House = new Vector3(0f, 1.8f, 0f),
+            // A clock on the hall wall by the living-room door.
+            Clock = new Vector3(-1.9f, 2f, -2.4f),
+            Hums = ["Fridge"],
+            Middle = new Vector3(cx, 0f, cz),
+        });
     }
 
     private static void Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)

@@ -40,6 +40,7 @@ public static class Game0Scene
             .With(new BoxCollider { Size = new Vector3(0.8f, 0.7f, 0.8f) });
         shell.CodeSign.Add(new Label3D { Size = 0.12f, Color = new Color32(60, 40, 30) });
         Game0Opening.Build(scene, shell.Canvas);
+        Game0Atmosphere.Bed(scene);
     }
 
     // The telephone a boy runs for.

@@ -46,6 +46,13 @@ public static class Game0WinScene
         Car(scene);
         GrandPa(scene);
         Camera(scene);
+        // Dawn over the road: the wind and the wood beyond it, under the win music.
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Wood = [new Vector3(-30f, 3f, -38f), new Vector3(10f, 3f, -40f), new Vector3(40f, 3f, -30f)],
+            Middle = new Vector3(10f, 0f, -20f),
+            Level = 0.7f,
+        });
 
         var canvas = scene.CreateObject("Canvas");
         canvas.Add(new Canvas());

@@ -31,7 +31,7 @@ internal static class Ambience
         {
             float x = i / (float)Rate;
             ph += 4400 / (float)Rate;
-            crickets[i] = Sine(ph) * (Square(x * 30) > 0 && Square(x * 1.5f) > 0 ? 1 : 0);
+            crickets[i] = Sine(ph) * Gate(x * 30) * Gate(x * 1.5f, edge: 0.02);
         }
         Mix(s, crickets, 0, 0.04f);
         if (owl)

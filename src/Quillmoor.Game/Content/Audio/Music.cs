@@ -30,9 +30,10 @@ internal static class Music
         for (int i = 0; i < drone.Length; i++)
         {
             float x = i / (float)Rate;
-            ph1 += Midi(26) / Rate;
-            ph2 += Midi(26) * 1.5f * (1 + 0.003f * MathF.Sin(x * 0.7f)) / Rate;
-            drone[i] = (Saw(ph1) + Saw(ph2) * 0.6f) * (0.6f + 0.4f * MathF.Sin(x * MathF.Tau / 8f));
+            float step1 = Midi(26) / Rate, step2 = Midi(26) * 1.5f * (1 + 0.003f * MathF.Sin(x * 0.7f)) / Rate;
+            ph1 += step1;
+            ph2 += step2;
+            drone[i] = (Saw(ph1, step1) + Saw(ph2, step2) * 0.6f) * (0.6f + 0.4f * MathF.Sin(x * MathF.Tau / 8f));
         }
         LowPass(drone, 400);
         Mix(s, drone, 0, 0.25f);
@@ -42,9 +43,12 @@ internal static class Music
         {
             float x = i / (float)Rate;
             ph3 += Midi(86) / Rate;
-            tremolo[i] = Sine(ph3) * (0.5f + 0.5f * Square(x * 12)) * (x > 16 ? 1 : x / 16);
+            tremolo[i] = Sine(ph3) * Gate(x * 12) * (x > 16 ? 1 : x / 16);
         }
         Mix(s, tremolo, 0, 0.05f);
+        // The beats stand far above the drone; evened out, the whole theme carries over the night.
+        Normalise(s, 1f);
+        Compress(s, 0.25f, 3f, attack: 0.0005f);
         return Normalise(s, 0.85f);
     }
 
@@ -59,7 +63,7 @@ internal static class Music
             float x = i / (float)Rate;
             a += hz / Rate;
             b += hz * 1.007f / Rate;
-            s[i] = (Saw(a) + Saw(b)) * 0.5f * Hit(x, 0.005f, length * 0.4f);
+            s[i] = (Saw(a, hz / Rate) + Saw(b, hz * 1.007f / Rate)) * 0.5f * Hit(x, 0.005f, length * 0.4f);
         }
         LowPass(s, 1600);
         return s;

@@ -70,7 +70,7 @@ internal static class SignalSounds
         {
             float x = i / (float)Rate;
             ph += 100 / (float)Rate;
-            s[i] = (Saw(ph) * 0.3f + t.Noise() * 0.1f) * Swell(x, 1.1f, 0.05f, 0.1f);
+            s[i] = (Saw(ph, 100 / (float)Rate) * 0.3f + t.Noise() * 0.1f) * Swell(x, 1.1f, 0.05f, 0.1f);
         }
         LowPass(s, 800);
         Mix(s, Impacts.Thud(t, 0.5f, 110, 0.8f), Samples(1.2f), 1f);
@@ -96,8 +96,9 @@ internal static class SignalSounds
         for (int i = 0; i < s.Length; i++)
         {
             float x = i / (float)Rate;
-            ph += (120 + 40 * t.Noise()) / Rate;
-            s[i] = (Saw(ph) * 0.6f + t.Noise() * 0.4f) * Hit(x, 0.005f, 0.25f);
+            float step = (120 + 40 * t.Noise()) / Rate;
+            ph += step;
+            s[i] = (Saw(ph, step) * 0.6f + t.Noise() * 0.4f) * Hit(x, 0.005f, 0.25f);
         }
         return Normalise(s, 0.8f);
     }
@@ -123,7 +124,7 @@ internal static class SignalSounds
     {
         var s = new float[Samples(length)];
         double ph = 0;
-        for (int i = 0; i < s.Length; i++) { ph += hz / Rate; s[i] = Square(ph) * 0.4f * Swell(i / (float)Rate, length, 0.02f, 0.1f); }
+        for (int i = 0; i < s.Length; i++) { ph += hz / Rate; s[i] = Square(ph, hz / Rate) * 0.4f * Swell(i / (float)Rate, length, 0.02f, 0.1f); }
         LowPass(s, 1500);
         return Normalise(s, 0.6f);
     }
@@ -137,8 +138,9 @@ internal static class SignalSounds
         {
             float x = i / (float)Rate;
             float sweep = 0.5f - 0.5f * MathF.Cos(x / 1.5f * MathF.Tau);
-            ph += (650 + 650 * sweep) / Rate;
-            s[i] = Saw(ph) * 0.5f + Square(ph) * 0.2f;
+            float step = (650 + 650 * sweep) / Rate;
+            ph += step;
+            s[i] = Saw(ph, step) * 0.5f + Square(ph, step) * 0.2f;
         }
         LowPass(s, 3000);
         return Normalise(s, 0.7f);
@@ -154,7 +156,7 @@ internal static class SignalSounds
             float x = i / (float)Rate;
             a += 1250 / (float)Rate;
             b += 1620 / (float)Rate;
-            float strike = x < 1.2f ? (0.5f + 0.5f * Square(x * 20)) : 0;
+            float strike = x < 1.2f ? Gate(x * 20, edge: 0.15) : 0;
             s[i] = (Sine(a) + Sine(b) * 0.7f) * strike * Swell(x, 1.2f, 0.01f, 0.05f);
         }
         return Normalise(s, 0.6f);

@@ -120,6 +120,15 @@ public static class SoundCatalog
         Add("Forest", 16f, (t, l) => Ambience.Forest(t, l, owl: true), loop: true);
         Add("FireCrackle", 6f, (t, l) => Ambience.Fire(t, l), loop: true);
         Add("Wind", 10f, (t, l) => Ambience.Wind(t, l), loop: true);
+
+        // The beds under every scene, and the far calls over them.
+        Add("NightWind", 30f, (t, l) => Beds.Wind(t, l), loop: true);
+        Add("FarWood", 24f, (t, l) => Beds.FarWood(t, l), loop: true);
+        Add("HouseSettle", 28f, (t, l) => Beds.HouseSettle(t, l), loop: true);
+        Add("FridgeHum", 8f, (t, l) => Beds.FridgeHum(t, l), loop: true);
+        Add("ClockTick", 8f, (t, l) => Beds.Clock(t, l), loop: true);
+        Add("OwlCall", 2.6f, (t, l) => Beds.Owl(t, l));
+        Add("FarDog", 2.3f, (t, l) => Beds.FarDog(t, l));
         return d;
     }
 }

@@ -25,9 +25,25 @@ public sealed class SynthTools(uint seed)
         Math.Clamp(MathF.Min(t / MathF.Max(1e-4f, attack), (length - t) / MathF.Max(1e-4f, release)), 0f, 1f);
 
     public static float Sine(double phase) => MathF.Sin((float)(phase * Math.Tau));
-    public static float Saw(double phase) => (float)(2 * (phase - Math.Floor(phase + 0.5)));
-    public static float Square(double phase) => phase - Math.Floor(phase) < 0.5 ? 1f : -1f;
+
+    /// <summary>A sawtooth rising from −1 to 1 each cycle, holding no harmonic above the Nyquist frequency: <paramref name="step"/> is the pitch in cycles per sample at that moment.</summary>
+    public static float Saw(double phase, double step) => BandLimitedWaves.Saw(phase, step);
+
+    /// <summary>A square wave, 1 for the first half of each cycle and −1 for the second, band-limited as <see cref="Saw"/>.</summary>
+    public static float Square(double phase, double step) => BandLimitedWaves.Square(phase, step);
+
     public static float Triangle(double phase) => 4f * MathF.Abs((float)(phase - Math.Floor(phase + 0.75) + 0.25)) - 1f;
+
+    /// <summary>
+    /// An on-off pattern for loudness (chirps, rings, tremolo): 1 for the first <paramref name="duty"/>
+    /// of each cycle, else 0, with each switch eased over <paramref name="edge"/> of a cycle so it never clicks.
+    /// </summary>
+    public static float Gate(double phase, double duty = 0.5, double edge = 0.08)
+    {
+        double t = phase - Math.Floor(phase);
+        double k = Math.Clamp(Math.Min(t, duty - t) / edge, 0, 1);
+        return (float)(0.5 - 0.5 * Math.Cos(Math.PI * k));
+    }
 
     /// <summary>Adds <paramref name="source"/> into <paramref name="into"/> starting at a sample index, scaled.</summary>
     public static void Mix(float[] into, float[] source, int at, float gain = 1f)
@@ -60,6 +76,23 @@ public sealed class SynthTools(uint seed)
             float high = s[i] - low - band / q;
             band += f * high;
             s[i] = band;
+        }
+    }
+
+    /// <summary>
+    /// Evens out loudness in place: where the sound's envelope (following rises within
+    /// <paramref name="attack"/> seconds and falls within <paramref name="release"/>) is above
+    /// <paramref name="threshold"/>, the excess is divided by <paramref name="ratio"/>. The gain
+    /// moves smoothly, so no new partials appear.
+    /// </summary>
+    public static void Compress(float[] s, float threshold, float ratio, float attack = 0.005f, float release = 0.2f)
+    {
+        float env = 0, up = 1f - MathF.Exp(-1f / (attack * Rate)), down = 1f - MathF.Exp(-1f / (release * Rate));
+        for (int i = 0; i < s.Length; i++)
+        {
+            float x = MathF.Abs(s[i]);
+            env += (x > env ? up : down) * (x - env);
+            if (env > threshold) s[i] *= MathF.Pow(env / threshold, 1f / ratio - 1f);
         }
     }
 

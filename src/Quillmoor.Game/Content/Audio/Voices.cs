@@ -18,8 +18,9 @@ internal static class Voices
         for (int i = 0; i < n; i++)
         {
             float x = i / (float)Rate;
-            ph += pitch(x) / Rate;
-            float pulse = Saw(ph) * 0.7f + Square(ph) * 0.3f;
+            float step = pitch(x) / Rate;
+            ph += step;
+            float pulse = Saw(ph, step) * 0.7f + Square(ph, step) * 0.3f;
             src[i] = (pulse + t.Noise() * breath) * loudness(x);
         }
         var outp = new float[n];
@@ -70,7 +71,7 @@ internal static class Voices
             for (int i = 0; i < burst.Length; i++)
             {
                 float x = i / (float)Rate;
-                burst[i] = t.Noise() * Hit(x, 0.01f, 0.07f) + Saw(x * 140) * 0.15f * Hit(x, 0.01f, 0.05f);
+                burst[i] = t.Noise() * Hit(x, 0.01f, 0.07f) + Saw(x * 140, 140f / Rate) * 0.15f * Hit(x, 0.01f, 0.05f);
             }
             BandPass(burst, i => 900 - i * 0.05f, 1.5f);
             Mix(s, burst, Samples(start), t.Range(0.7f, 1f));

@@ -44,8 +44,7 @@ internal static class MenuBackdrop
         moon.Add(new MeshRenderer(Mesh.Sphere(6f), MenuLook.Moon) { Unlit = true });
         scene.CreateObject("MoonLight").At(-10f, 14f, 20f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 1.3f, Range = 70f });
 
-        var wind = scene.CreateObject("NightWind");
-        wind.Add(new AudioSource { Clip = SoundCatalog.Clip("Wind"), Loop = true, Spatial = false, Volume = 0.5f, PlayOnActivate = true });
+        AmbientBed.Menu(scene, cameraAt);
     }
 
     private static void Ground(Scene scene)
