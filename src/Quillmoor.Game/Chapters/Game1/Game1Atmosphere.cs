@@ -36,6 +36,22 @@ internal static class Game1Atmosphere
         Volume(sounds, "SoundHouseUp", 1, new Vector3(0f, H.UpperFloor + 1.5f, 0f), new Vector3(H.MaxX - H.MinX, 3f, H.MaxZ - H.MinZ));
         Volume(sounds, "SoundGarden", 2, new Vector3(0f, 1.5f, 14f), new Vector3(48f, 3f, 16f));
         Volume(sounds, "SoundFrontYard", 2, new Vector3(0f, 1.5f, -15f), new Vector3(48f, 3f, 18f));
+        Bed(scene, sounds);
+    }
+
+    // The night goes on under everything: wind and the wood round the plot, and indoors the house
+    // settling and a clock on the hall wall; the house's two volumes are the rooms.
+    private static void Bed(Scene scene, SceneObject sounds)
+    {
+        float cx = (Game1Layout.WestFence + Game1Layout.EastFence) / 2f, cz = (Game1Layout.SouthFence + Game1Layout.NorthFence) / 2f;
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Rooms = [sounds.RequireChild("SoundHouseDown"), sounds.RequireChild("SoundHouseUp")],
+            Wood = Enumerable.Range(0, 6).Select(i => new Vector3(cx + MathF.Cos(i * MathF.Tau / 6f) * 48f, 3f, cz + MathF.Sin(i * MathF.Tau / 6f) * 44f)).ToList(),
+            House = new Vector3(0f, H.UpperFloor, 0f),
+            Clock = new Vector3(H.MinX + 0.3f, 2f, 0f),
+            Middle = new Vector3(cx, 0f, cz),
+        });
     }
 
     private static void Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)

@@ -48,6 +48,13 @@ public static class Game1WinScene
         Garage(scene);
         People(scene);
         Camera(scene);
+        // Dawn over the plot: the wind and the wood, quieter, under the win.
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Wood = [new Vector3(-30f, 3f, -30f), new Vector3(0f, 3f, -40f), new Vector3(30f, 3f, -30f)],
+            Middle = new Vector3(0f, 0f, -8f),
+            Level = 0.7f,
+        });
 
         scene.CreateObject("Canvas").Add(new Canvas());
         scene.CreateObject(LoadSave.ObjectName).Add(new LoadSave());

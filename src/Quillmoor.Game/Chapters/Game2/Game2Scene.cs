@@ -23,6 +23,7 @@ public static class Game2Scene
     {
         Game2World.Build(scene);
         GrannyHouse.Build(scene);
+        Game2World.Sounds(scene);
         Game2Items.Build(scene);
         Game2World.BurningTree(scene);
         Game2Cast.Build(scene);

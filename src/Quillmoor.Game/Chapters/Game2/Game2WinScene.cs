@@ -48,6 +48,13 @@ public static class Game2WinScene
 
         People(scene);
         Camera(scene);
+        // Dawn after the blast: the wind and the wood beyond the pines, quieter, under the win.
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Wood = [new Vector3(-36f, 3f, -36f), new Vector3(4f, 3f, -44f), new Vector3(40f, 3f, -34f)],
+            Middle = new Vector3(4f, 0f, -6f),
+            Level = 0.7f,
+        });
 
         var canvas = scene.CreateObject("Canvas");
         canvas.Add(new Canvas());

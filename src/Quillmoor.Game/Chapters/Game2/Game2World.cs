@@ -50,6 +50,36 @@ internal static class Game2World
         music.Add(new MusicHorror());
     }
 
+    /// <summary>
+    /// The same house as the first night: its creaks indoors, the wood's sounds outside, and the
+    /// night's bed under them. Built after the house, whose fridge hums.
+    /// </summary>
+    public static void Sounds(Scene scene)
+    {
+        var sounds = scene.CreateObject("AmbientSounds");
+        var house = Volume(sounds, "SoundHouse", 1, new Vector3(0f, 1.5f, 0f), new Vector3(GrannyHouse.MaxX - GrannyHouse.MinX, 3f, GrannyHouse.MaxZ - GrannyHouse.MinZ));
+        Volume(sounds, "SoundGarden", 2, new Vector3(4f, 1.5f, 18f), new Vector3(52f, 3f, 24f));
+        Volume(sounds, "SoundFrontYard", 2, new Vector3(4f, 1.5f, -12f), new Vector3(52f, 3f, 12f));
+        float cx = (WestFence + EastFence) / 2f, cz = (SouthFence + NorthFence) / 2f;
+        AmbientBed.Build(scene, new AmbientBed.Plan
+        {
+            Rooms = [house],
+            Wood = Enumerable.Range(0, 6).Select(i => new Vector3(cx + MathF.Cos(i * MathF.Tau / 6f) * 52f, 3f, cz + MathF.Sin(i * MathF.Tau / 6f) * 44f)).ToList(),
+            House = new Vector3(0f, 1.8f, 0f),
+            Clock = new Vector3(-1.9f, 2f, -2.4f),
+            Hums = ["Fridge"],
+            Middle = new Vector3(cx, 0f, cz),
+        });
+    }
+
+    private static SceneObject Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)
+    {
+        var volume = parent.AddChild(name).At(centre);
+        volume.Add(new BoxCollider { Size = size, IsTrigger = true, IgnoreRays = true });
+        volume.Add(new soundbg { NChapter = chapter });
+        return volume;
+    }
+
     private static void Ground(SceneObject grounds)
     {
         float cx = (WestFence + EastFence) / 2f, cz = (SouthFence + NorthFence) / 2f;

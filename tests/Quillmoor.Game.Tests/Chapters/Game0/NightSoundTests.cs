@@ -22,6 +22,10 @@ public sealed class NightSoundTests
     [InlineData("Policy")]
     [InlineData("Game0")]
     [InlineData("Game0Win")]
+    [InlineData("Game1")]
+    [InlineData("Game1Win")]
+    [InlineData("Game2")]
+    [InlineData("Game2Win")]
     public void Every_scene_lies_on_a_night_bed_from_its_first_frame(string scene)
     {
         using var host = LevelRun.Start(scene);
