@@ -21,9 +21,14 @@ public static class SharedPostgres
 
     public static void DropDatabase(string address)
     {
-        var name = address[(address.LastIndexOf('/') + 1)..];
+        var name = NameOf(address);
         Execute(Cluster.Value.Address, $"DROP DATABASE IF EXISTS {name} WITH (FORCE);");
     }
+
+    /// <summary>Runs a statement of the test's own on the maintenance database, e.g. to close another one.</summary>
+    public static void ExecuteOnCluster(string sql) => Execute(Cluster.Value.Address, sql);
+
+    public static string NameOf(string address) => address[(address.LastIndexOf('/') + 1)..];
 
     /// <summary>Runs a statement of the test's own (never one built from outside input).</summary>
     public static void Execute(string address, string sql)
