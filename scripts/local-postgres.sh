@@ -46,6 +46,8 @@ start() {
     owner=postgres
     id "$owner" >/dev/null 2>&1 || owner=nobody
     chown "$owner" "$dir"
+    runuser -u "$owner" -- test -w "$dir" \
+      || die "$owner cannot write to $dir: choose a folder whose parents it may enter (e.g. under /tmp)"
   fi
   as_owner "$bin/initdb" -D "$dir/data" -U quillmoor --auth=trust -E UTF8 --no-locale --no-sync >"$dir/initdb.log" 2>&1 \
     || die "initdb failed: $(tail -n 3 "$dir/initdb.log")"
