@@ -5,10 +5,10 @@ namespace Quillmoor.SaveServer.Storage;
 /// <summary>
 /// Cloud copies in PostgreSQL, shared by any number of server instances. Nothing is remembered
 /// between requests: every fetch reads the database, so no instance can answer from a past that
-/// another instance's upload has already replaced. Each upload is one statement on a pooled
-/// connection; PostgreSQL's own group commit gathers concurrent ones into one flush.
+/// another instance's upload has already replaced. Requests that arrive together share a round
+/// trip (see <see cref="StatementBatcher{TRequest, TAnswer}"/>), uploads also their commit.
 /// </summary>
-public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable, IDisposable
+public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable
 {
     // The WHERE on the conflict branch is the version rule, checked against the row as it stands
     // once locked, so that uploads racing on different instances cannot leave an older record.
@@ -22,14 +22,22 @@ public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable, IDisposabl
         """;
 
     private const string SelectVersionSql = "SELECT version FROM saves WHERE device_id = $1;";
-    private const string SelectRecordSql = "SELECT record FROM saves WHERE device_id = $1;";
+    private const string SelectRecordsSql = "SELECT device_id, record FROM saves WHERE device_id = ANY($1);";
+
+    private const int MaxBatch = 256;
+    private const int WriteLoops = 4;
+    private const int ReadLoops = 6;
 
     private readonly NpgsqlDataSource dataSource;
+    private readonly StatementBatcher<Upload, StoreOutcome> writes;
+    private readonly StatementBatcher<string, string?> reads;
 
     private PostgresSaveStore(NpgsqlDataSource dataSource, string description)
     {
         this.dataSource = dataSource;
         Description = description;
+        writes = new StatementBatcher<Upload, StoreOutcome>(dataSource, WriteLoops, MaxBatch, WriteBatchAsync);
+        reads = new StatementBatcher<string, string?>(dataSource, ReadLoops, MaxBatch, ReadBatchAsync);
     }
 
     public string Description { get; }
@@ -56,11 +64,9 @@ public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable, IDisposabl
     {
         try
         {
-            await using var command = dataSource.CreateCommand(SelectRecordSql);
-            command.Parameters.Add(new NpgsqlParameter<string> { TypedValue = deviceId });
-            return CloudRecord.Framed(await command.ExecuteScalarAsync(cancellationToken) as string);
+            return CloudRecord.Framed(await reads.Enqueue(deviceId).WaitAsync(cancellationToken));
         }
-        catch (NpgsqlException failure)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
             throw Unavailable(failure);
         }
@@ -68,29 +74,12 @@ public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable, IDisposabl
 
     public async ValueTask<StoreOutcome> StoreAsync(string deviceId, CloudRecord record, CancellationToken cancellationToken)
     {
-        // Not cancelled with the request: a statement cut off halfway would leave the client with
-        // no answer about a write that may have committed.
-        var write = WriteAsync(deviceId, record);
-        return await write.WaitAsync(cancellationToken);
-    }
-
-    private async Task<StoreOutcome> WriteAsync(string deviceId, CloudRecord record)
-    {
+        // Once queued the upload is written even if the caller goes away; waiting is all that is cancelled.
         try
         {
-            await using var upsert = dataSource.CreateCommand(UpsertSql);
-            upsert.Parameters.Add(new NpgsqlParameter<string> { TypedValue = deviceId });
-            upsert.Parameters.Add(new NpgsqlParameter<int> { TypedValue = record.Version });
-            upsert.Parameters.Add(new NpgsqlParameter<string> { TypedValue = record.Text });
-            if (await upsert.ExecuteScalarAsync() is int stored)
-                return new StoreOutcome(Stored: true, stored);
-
-            // Refused: read what is kept, for the log line. Another upload may have moved it on since.
-            await using var select = dataSource.CreateCommand(SelectVersionSql);
-            select.Parameters.Add(new NpgsqlParameter<string> { TypedValue = deviceId });
-            return new StoreOutcome(Stored: false, await select.ExecuteScalarAsync() is int kept ? kept : record.Version);
+            return await writes.Enqueue(new Upload(deviceId, record)).WaitAsync(cancellationToken);
         }
-        catch (NpgsqlException failure)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
             throw Unavailable(failure);
         }
@@ -109,10 +98,73 @@ public sealed class PostgresSaveStore : ISaveStore, IAsyncDisposable, IDisposabl
         }
     }
 
-    public ValueTask DisposeAsync() => dataSource.DisposeAsync();
+    /// <summary>Finishes the uploads already queued, then closes the connections.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await writes.DisposeAsync();
+        await reads.DisposeAsync();
+        await dataSource.DisposeAsync();
+    }
 
-    public void Dispose() => dataSource.Dispose();
+    private static async Task<string?[]> ReadBatchAsync(NpgsqlConnection connection, IReadOnlyList<string> deviceIds)
+    {
+        await using var select = new NpgsqlCommand(SelectRecordsSql, connection);
+        select.Parameters.Add(new NpgsqlParameter<string[]> { TypedValue = [.. deviceIds.Distinct(StringComparer.Ordinal)] });
+        var found = new Dictionary<string, string>(deviceIds.Count, StringComparer.Ordinal);
+        await using (var reader = await select.ExecuteReaderAsync())
+        {
+            while (await reader.ReadAsync())
+                found[reader.GetString(0)] = reader.GetString(1);
+        }
+        return [.. deviceIds.Select(id => found.GetValueOrDefault(id))];
+    }
 
-    private StoreUnavailableException Unavailable(NpgsqlException failure) =>
+    /// <summary>
+    /// One statement an upload, all in one implicit transaction: the answers are taken only once
+    /// the reader is closed, which is when PostgreSQL has committed the lot.
+    /// </summary>
+    private static async Task<StoreOutcome[]> WriteBatchAsync(NpgsqlConnection connection, IReadOnlyList<Upload> uploads)
+    {
+        // Rows are locked in device order in every batch of every instance, so two batches can
+        // wait on each other but never deadlock; uploads for one device keep their arrival order.
+        var order = Enumerable.Range(0, uploads.Count).OrderBy(i => uploads[i].DeviceId, StringComparer.Ordinal).ToArray();
+        await using var batch = new NpgsqlBatch(connection);
+        foreach (var index in order)
+        {
+            var command = new NpgsqlBatchCommand(UpsertSql);
+            command.Parameters.Add(new NpgsqlParameter<string> { TypedValue = uploads[index].DeviceId });
+            command.Parameters.Add(new NpgsqlParameter<int> { TypedValue = uploads[index].Record.Version });
+            command.Parameters.Add(new NpgsqlParameter<string> { TypedValue = uploads[index].Record.Text });
+            batch.BatchCommands.Add(command);
+        }
+
+        var outcomes = new StoreOutcome[uploads.Count];
+        var refused = new List<int>();
+        await using (var reader = await batch.ExecuteReaderAsync())
+        {
+            foreach (var index in order)
+            {
+                if (await reader.ReadAsync())
+                    outcomes[index] = new StoreOutcome(Stored: true, reader.GetInt32(0));
+                else
+                    refused.Add(index);
+                await reader.NextResultAsync();
+            }
+        }
+
+        // Refused uploads are rare (a reinstall's first save): read what is kept, for the log line.
+        foreach (var index in refused)
+        {
+            await using var select = new NpgsqlCommand(SelectVersionSql, connection);
+            select.Parameters.Add(new NpgsqlParameter<string> { TypedValue = uploads[index].DeviceId });
+            var kept = await select.ExecuteScalarAsync() is int version ? version : uploads[index].Record.Version;
+            outcomes[index] = new StoreOutcome(Stored: false, kept);
+        }
+        return outcomes;
+    }
+
+    private StoreUnavailableException Unavailable(Exception failure) =>
         new($"the {Description} did not answer: {failure.Message}", failure);
+
+    private readonly record struct Upload(string DeviceId, CloudRecord Record);
 }
