@@ -72,6 +72,24 @@ public static class LaunchCommand
         HelpName = "FILE",
     };
 
+    private static readonly Option<string?> DebugWatchOption = new("--debug-watch")
+    {
+        Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots)",
+        HelpName = "NAME",
+    };
+
+    private static readonly Option<string?> DebugCarryOption = new("--debug-carry")
+    {
+        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots)",
+        HelpName = "NAME",
+    };
+
+    private static readonly Option<string?> DebugCharacterOption = new("--debug-character")
+    {
+        Description = "Play as granny or grandpa when starting a level directly (for screenshots)",
+        HelpName = "granny|grandpa",
+    };
+
     /// <summary>Parses and runs: <paramref name="run"/> gets the options and returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> run, TextWriter? error = null)
     {
@@ -95,6 +113,7 @@ public static class LaunchCommand
     [
         SceneOption, LanguageOption, DataDirOption, ServerOption, WindowedOption, FullscreenOption,
         SizeOption, SeedOption, MuteOption, HeadlessOption, FramesOption, ScreenshotOption,
+        DebugWatchOption, DebugCarryOption, DebugCharacterOption,
     ];
 
     private static RootCommand Build()
@@ -133,6 +152,8 @@ public static class LaunchCommand
             if (options.Headless) problems.Add("--screenshot needs a window; leave out --headless");
             if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) problems.Add("--screenshot writes a PNG: give a FILE ending in .png");
         }
+        if (options.DebugCharacter is { } who && who is not ("granny" or "grandpa"))
+            problems.Add($"--debug-character is granny or grandpa, not \"{who}\"");
         if (options.Server is { } server && !IsHttpAddress(server))
             problems.Add($"--server needs an http or https address, not \"{server}\"");
         if (options.DataDir is { } folder && string.IsNullOrWhiteSpace(folder))
@@ -190,6 +211,9 @@ public static class LaunchCommand
             Headless = r.GetValue(HeadlessOption),
             Frames = r.GetValue(FramesOption),
             Screenshot = r.GetValue(ScreenshotOption),
+            DebugWatch = r.GetValue(DebugWatchOption),
+            DebugCarry = r.GetValue(DebugCarryOption),
+            DebugCharacter = r.GetValue(DebugCharacterOption)?.ToLowerInvariant(),
         };
     }
 }

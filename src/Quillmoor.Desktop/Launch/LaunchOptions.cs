@@ -28,5 +28,14 @@ public sealed record LaunchOptions
     /// <summary>PNG written after the last frame.</summary>
     public string? Screenshot { get; init; }
 
-    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server);
+    /// <summary>For screenshots: the level object the player keeps in view once the level is in play.</summary>
+    public string? DebugWatch { get; init; }
+
+    /// <summary>For screenshots: the boy of the level whose body the player carries once the level is in play.</summary>
+    public string? DebugCarry { get; init; }
+
+    /// <summary>For screenshots: "granny" or "grandpa", the character played when a level is started directly.</summary>
+    public string? DebugCharacter { get; init; }
+
+    public Engine.Hosting.LaunchSettings ForGame() => new(Language, Server, DebugWatch, DebugCarry, DebugCharacter);
 }

@@ -19,18 +19,15 @@ public sealed class BoyDrop : Behaviour, ITapHandler
     public SceneObject? Player;
     public double clickTime = TapRule.NoPress;
     public Material? Mat;
-    /// <summary>The part that shows the body; its renderer takes <see cref="Mat"/>.</summary>
+    /// <summary>The figure that shows the body: it wears the whole look <see cref="Mat"/> stands for (a single part just takes the material).</summary>
     public SceneObject? Body;
 
     protected override void Create()
     {
         Player = Find("FPSController");
-        if (Mat is null || Body?.Get<MeshRenderer>() is not { } shown) return;
-        // Whatever the body wears in the torso's material (sleeves, a cap) takes the boy's look with it.
-        var worn = shown.Material;
-        foreach (var part in Owner.SelfAndDescendants())
-            foreach (var renderer in part.GetAll<MeshRenderer>())
-                if (renderer.Material == worn) renderer.Material = Mat;
+        if (Mat is null || Body is null) return;
+        if (Body.Get<IWearsMat>() is { } figure) figure.Wear(Mat);
+        else if (Body.Get<MeshRenderer>() is { } renderer) renderer.Material = Mat;
     }
 
     public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time);

@@ -17,6 +17,7 @@ public sealed class GameBoot : IGameSetup
     public void Configure(Platform platform)
     {
         if (platform.Launch.ServerUrl is { Length: > 0 } server) SaveSettings.ServerBase = server;
+        if (platform.Launch.DebugCharacter is { } who) VariblesGlobal.SelectCharacter = who == "granny" ? 1 : 2;
         TemplateCatalog.Register(platform.Templates);
         SceneCatalog.Register(platform.Scenes);
     }

@@ -22,12 +22,13 @@ public sealed class LaunchCommandTests
         {
             "--scene", "MainMenu", "--language", "Arabic", "--data-dir", "/tmp/q", "--server", "http://127.0.0.1:5000/save",
             "--fullscreen", "--size", "800X600", "--seed", "42", "--mute", "--screenshot", "a.png", "--frames", "5",
+            "--debug-watch", "GrandPA", "--debug-carry", "BoyHide2", "--debug-character", "Granny",
         });
         Assert.Empty(errors);
         Assert.Equal(("MainMenu", "Arabic", "/tmp/q", WindowMode.Fullscreen, 800, 600, 42), (o!.Scene, o.Language, o.DataDir, o.Window, o.Width, o.Height, o.Seed));
         Assert.True(o.Mute);
         Assert.Equal((5, "a.png"), (o.Frames, o.Screenshot));
-        Assert.Equal(new Engine.Hosting.LaunchSettings("Arabic", "http://127.0.0.1:5000/save"), o.ForGame());
+        Assert.Equal(new Engine.Hosting.LaunchSettings("Arabic", "http://127.0.0.1:5000/save", "GrandPA", "BoyHide2", "granny"), o.ForGame());
     }
 
     [Theory]
@@ -43,6 +44,7 @@ public sealed class LaunchCommandTests
     [InlineData("--server ftp://x", "http or https")]
     [InlineData("--server notaurl", "http or https")]
     [InlineData("--seed many", "many")]
+    [InlineData("--debug-character nobody", "granny or grandpa")]
     public void Bad_input_is_refused_with_a_message_that_names_the_problem(string args, string expected)
     {
         var (o, errors) = LaunchCommand.Parse(args.Split(' '));

@@ -164,7 +164,7 @@ public sealed class BoyStrikeTests
         var drop = body.Get<BoyDrop>()!;
         Assert.Same(look, drop.Mat);
         Assert.Equal(at, body.Position);
-        Assert.All(drop.Body!.GetAll<Engine.Visuals.MeshRenderer>(), r => Assert.Same(look, r.Material));
+        Assert.Same(look, body.FindChild("Torso")!.Get<Engine.Visuals.MeshRenderer>()!.Material);
         // The sleeves are of the shirt too.
         Assert.Same(look, body.FindChild("ArmL")!.FindChild("Upper")!.Get<Engine.Visuals.MeshRenderer>()!.Material);
         Assert.NotNull(body.Get<Engine.Physics.RigidBody>());

@@ -119,6 +119,9 @@ public sealed class PanelTests
         game.Click("callShop");
 
         Assert.Equal(VariblesGlobalText.Text147, game.MessageOnScreen());
+        var box = Pixels(game, game.Scene.Find(InfoBox.ObjectName)!);
+        foreach (var clear in new[] { "PanelPhoneText", "callShop", "callPolice", "callSon", "sBack" })
+            Assert.False(Overlaps(box, Pixels(game, game.Scene.Find(clear)!)), $"the answer {box} lies over \"{clear}\"");
         Assert.NotNull(game.Scene.Find("PanelPhone"));
         Assert.Null(game.Scene.Find("PanelShop"));
         Assert.Equal(1, VariblesGlobal.BlockScreebObjM);
@@ -343,4 +346,9 @@ public sealed class PanelTests
         game.StepSeconds(0.1f);
         Assert.False(fade.Exists);
     }
+
+    private static UiRect Pixels(FrontendHost game, SceneObject obj) =>
+        CanvasLayout.PixelRect(obj, game.Host.Platform.Screen.Width, game.Host.Platform.Screen.Height)!.Value;
+
+    private static bool Overlaps(UiRect a, UiRect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

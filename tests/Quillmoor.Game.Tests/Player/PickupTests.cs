@@ -308,19 +308,44 @@ public sealed class PickupTests
         Assert.Equal(1f, VariblesGlobal.ClickBackPack);
     }
 
-    [Fact]
-    public void A_second_bone_cannot_be_pressed_while_a_bone_is_held()
+    // Held, these exist only as the selection, so a second one taken into the hand would replace
+    // the first without a put-down; the backpack may take one all the same.
+    [Theory]
+    [InlineData("Objects/Bone", "Bone", false)]
+    [InlineData("Objects/Bone", "Bone", true)]
+    [InlineData("Objects/gm_camera", "Camera", false)]
+    [InlineData("Objects/gm_camera", "Camera", true)]
+    [InlineData("Objects/buttleboom", "buttleboom", false)]
+    [InlineData("Objects/buttleboom", "buttleboom", true)]
+    [InlineData("Objects/gm_pumpkin", "GoldPumpkin", false)]
+    [InlineData("Objects/gm_pumpkin", "GoldPumpkin", true)]
+    public void With_one_in_hand_a_second_of_a_kind_that_leaves_the_scene_is_left_lying_unless_it_goes_into_the_backpack(string template, string item, bool armed)
     {
         var room = PlayerRoom.Start();
-        room.Scene.Spawn("Objects/Bone", PlayerRoom.ClearSpot, Quaternion.Identity);
+        var second = room.Scene.Spawn(template, PlayerRoom.ClearSpot, Quaternion.Identity);
+        second.Name = "Second";
         room.Host.Step(10);
-        room.Hold("Bone");
-        room.TakeByTap("Bone");
-        Assert.True(room.Shows("Bone"));
+        room.Hold(item);
+        if (armed) room.Host.Click("IcoBackPack");
+        room.TakeByTap("Second");
+        room.Host.Step(2);
+
+        var backpack = room.Object("IcoBackPack").Get<IcoBackPack>()!;
+        Assert.Equal(item, VariblesGlobal.SelectObject);
+        Assert.Equal(0f, VariblesGlobal.ClickBackPack);
+        if (armed)
+        {
+            Assert.Same(second, backpack.OBJ1);
+            Assert.Equal(IcoBackPack.Store, second.Position);
+            return;
+        }
+        Assert.Null(backpack.OBJ1);
+        Assert.True(room.Shows("Second"));
 
         room.Host.Click("IcoDropDown");
         room.Host.Step(20);
-        room.TakeByTap("Bone");
-        Assert.Equal("Bone", VariblesGlobal.SelectObject);
+        room.TakeByTap("Second");
+        Assert.Equal(item, VariblesGlobal.SelectObject);
+        Assert.True(second.IsRemoved);
     }
 }

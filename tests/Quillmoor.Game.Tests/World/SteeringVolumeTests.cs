@@ -3,6 +3,7 @@ using Quillmoor.Engine.Navigation;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Player.Icons;
 using Quillmoor.Game.World;
 
 namespace Quillmoor.Game.Tests.World;
@@ -31,8 +32,10 @@ public sealed class SteeringVolumeTests
         Assert.False(obstacle.Enabled);
     }
 
-    [Fact]
-    public void A_trap_stashed_in_the_backpack_still_exists_and_keeps_its_spot_closed()
+    [Theory]
+    [InlineData("")]
+    [InlineData("Trap")]
+    public void A_trap_stashed_in_the_backpack_still_exists_and_keeps_its_spot_closed(string held)
     {
         var level = WorldLevel.Start();
         var spot = level.Object("TrapSpot");
@@ -40,12 +43,13 @@ public sealed class SteeringVolumeTests
         trap.Name = "PutDownTrap";
         level.Step(10);
 
-        level.StandBefore("PutDownTrap", 1.5f);
+        level.StandBefore("PutDownTrap", 1.5f).Hold(held);
         level.Host.Click("IcoBackPack");
         level.Tap("PutDownTrap");
         var boy = level.AddBot("Boy", spot.Position + new Vector3(-2f, 0f, 0f));
         level.Walk(boy, spot.Position, 0.5f);
 
+        Assert.Same(trap, level.Get<IcoBackPack>("IcoBackPack").OBJ1);
         Assert.True(trap.Exists);
         Assert.True(spot.Get<NavObstacle>()!.Enabled);
     }

@@ -99,7 +99,7 @@ public sealed class TrapTests
         var backpack = level.Get<IcoBackPack>("IcoBackPack");
         Assert.Same(trapObj, backpack.OBJ1);
         Assert.True(level.Object("IcoBackPack").Has<ChangeSizeImg>());
-        Assert.Equal(TrapD.OutOfLevel, trapObj.Position);
+        Assert.Equal(IcoBackPack.Store, trapObj.Position);
         Assert.False(trapObj.Get<TrapD>()!.Open);
         Assert.Equal(1, level.Played("SoundTrapKill"));
         Assert.Equal(0f, VariblesGlobal.ClickBackPack);

@@ -33,11 +33,11 @@ public static class BoyTemplates
         templates.Add("Objects/3dText", BuildLabel);
     }
 
-    // Lies limp on the floor; a tap on any limb picks up the whole body.
+    // Lies limp on the floor in the look of the boy it was (see BoyDrop); a tap on any limb picks up the whole body.
     private static void BuildBody(SceneObject root)
     {
         var figure = LyingFigure(root, CharacterLooks.Unworn, "drop2");
-        var drop = root.Add(new BoyDrop { Body = figure.FindChild("Torso") });
+        var drop = root.Add(new BoyDrop { Body = figure });
         root.Add(new BoxCollider { Size = new Vector3(0.62f, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
         var rig = figure.RequireChild("Rig");

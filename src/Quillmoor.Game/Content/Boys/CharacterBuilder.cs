@@ -66,7 +66,7 @@ public static class CharacterBuilder
         var root = scene.CreateObject(name).At(at);
         root.Add(new CapsuleCollider { Radius = BoyRadius, Height = ElderHeight, Center = new Vector3(0f, ElderHeight / 2f, 0f) });
         root.Add(new NavAgent());
-        FigureModels.GrownUp(scene, "Model", who == Elder.Granny ? FigureLook.Granny() : FigureLook.Grandpa(), root);
+        FigureModels.GrownUp(scene, "Model", who, root);
         root.Add(behaviour);
         return root;
     }

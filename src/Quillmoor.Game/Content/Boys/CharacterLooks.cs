@@ -4,7 +4,7 @@ using Quillmoor.Game.Content.Characters;
 
 namespace Quillmoor.Game.Content.Boys;
 
-/// <summary>The boys' looks (each boy of a level takes his own; his shirt is the material his body keeps) and the characters' other surfaces.</summary>
+/// <summary>The boys' looks (each boy of a level takes his own; his shirt is the material that stands for it) and the characters' other surfaces.</summary>
 public static class CharacterLooks
 {
     public static readonly Material Metal = new("StunGunMetal", new Color32(40, 42, 48));
@@ -30,6 +30,18 @@ public static class CharacterLooks
         FigureLook.Boy(new Color32(70, 70, 78), Brown),
     };
 
-    /// <summary>A look for a body whose shirt its boy's material replaces.</summary>
+    /// <summary>What a body or a carried boy wears until it is told whose it is.</summary>
     public static readonly FigureLook Unworn = FigureLook.Boy(new Color32(128, 128, 128), Brown);
+
+    /// <summary>
+    /// The whole look of the boy whose own material (<c>Mat</c>) is <paramref name="mat"/>. A
+    /// material that is no boy's own (set by a level of its own) dresses the shirt of the unworn look.
+    /// </summary>
+    public static FigureLook Wearing(Material? mat)
+    {
+        if (mat is null) return Unworn;
+        foreach (var look in Boys)
+            if (look.Body == mat) return look;
+        return Unworn with { Body = mat };
+    }
 }

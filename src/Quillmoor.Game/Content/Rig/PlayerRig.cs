@@ -60,5 +60,9 @@ public static class PlayerRig
 
         root.AddChild("FPSimpulse").At(PutDownPoint);
         root.AddChild("FPSdrop").At(BoyDownPoint);
+
+        var launch = root.Scene.Platform.Launch;
+        if (launch.DebugWatch is not null || launch.DebugCarry is not null)
+            root.Add(new ScreenshotStaging { Watch = launch.DebugWatch, Carry = launch.DebugCarry });
     }
 }

@@ -22,16 +22,5 @@ internal static class MenuLook
     public static readonly Material Fence = new("MenuFence", new Color32(46, 40, 36));
     public static readonly Material LampGlass = new("MenuLampGlass", new Color32(255, 210, 140)) { Emissive = new Color32(255, 170, 80) };
     public static readonly Material Iron = new("MenuIron", new Color32(30, 30, 34));
-
-    public static readonly Material Skin = new("MenuSkin", new Color32(214, 170, 140));
-    public static readonly Material GreyHair = new("MenuGreyHair", new Color32(226, 226, 232));
-    public static readonly Material GrannyDress = new("MenuGrannyDress", new Color32(96, 40, 52));
-    public static readonly Material GrannyShawl = new("MenuGrannyShawl", new Color32(70, 62, 78));
-    public static readonly Material Apron = new("MenuApron", new Color32(128, 116, 100));
-    public static readonly Material GrandpaShirt = new("MenuGrandpaShirt", new Color32(72, 84, 70));
-    public static readonly Material Trousers = new("MenuTrousers", new Color32(44, 40, 46));
-    public static readonly Material Boots = new("MenuBoots", new Color32(26, 22, 20));
-    public static readonly Material Cap = new("MenuCap", new Color32(56, 50, 42));
     public static readonly Material Wood = new("MenuWood", new Color32(92, 64, 40));
-    public static readonly Material Blood = new("MenuBlood", new Color32(110, 14, 16));
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Core;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Content.Icons;
@@ -51,6 +52,8 @@ public static class GamePanelTemplates
             UiBuild.Button(card, op, panel, op, 0.5f, 0f, 520, UiTheme.ButtonHeight, 0, y, style, label);
             y += UiTheme.ButtonHeight + UiTheme.Gap;
         }
+        // An answer on the line (the shop closed in some chapters) shows under the numbers, clear of the title.
+        card.AddChild(InfoBox.SpotName).Ui(0.5f, 0f, 580, UiTheme.ButtonHeight, 0, y);
         // The son has no entry in the text table; his number is marked with a heart.
         card.RequireChild("PanelPhoneSon").Get<UiText>()!.Text = "♥";
         UiBuild.Button(card, "sBack", panel, nameof(PanelPhone.sBack), 0.5f, 1f, 520, UiTheme.ButtonHeight, 0, -40,

@@ -35,8 +35,9 @@ public sealed class PanelPhone : Behaviour
 
     public void callPolice()
     {
-        this.ShowMessage(VariblesGlobalText.Text81);
+        // The answer outlives the phone: it goes to the heads-up display, not the phone's own message place.
         Close();
+        this.ShowMessage(VariblesGlobalText.Text81);
     }
 
     private void Close()

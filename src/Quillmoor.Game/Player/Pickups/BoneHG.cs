@@ -14,6 +14,4 @@ public sealed class BoneHG : HandPickup
         get => clickTime;
         set => clickTime = value;
     }
-
-    protected override bool PressAllowed() => VariblesGlobal.SelectObject != ItemName;
 }

@@ -28,8 +28,6 @@ public sealed class CameraR : HandPickup
         zone.LocalRotation = Quaternion.Identity;
     }
 
-    protected override bool PressAllowed() => VariblesGlobal.SelectObject != ItemName;
-
     protected override string? Refusal() => VariblesGlobal.SelectCharacter != 2 ? VariblesGlobalText.Text29 : null;
 
     protected override void Stashed(IcoBackPack backpack) => backpack.DefPosition = BackpackOffset;

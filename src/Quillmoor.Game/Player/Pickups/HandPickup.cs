@@ -1,24 +1,18 @@
-using System.Numerics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player.Icons;
 
 namespace Quillmoor.Game.Player.Pickups;
 
 /// <summary>
 /// An item taken into the hand (the held-item global names it and the item hides itself), or,
-/// right after the player tapped the empty backpack icon, stashed in the backpack instead.
-/// A copy of a reusable item (<see cref="Fake"/>) hides the world object it stands in for and
-/// disappears for good.
+/// right after the player tapped the empty backpack icon, stashed in the backpack instead,
+/// whatever the hand holds. Taken into a full hand, it swaps: the player controller puts the
+/// held item down. A copy of a reusable item (<see cref="Fake"/>) hides the world object it
+/// stands in for and disappears for good.
 /// </summary>
 public abstract class HandPickup : PickupItem
 {
-    public const string BackpackIcon = "IcoBackPack";
-
-    /// <summary>Where a stashed object waits, far out of the level.</summary>
-    public static readonly Vector3 BackpackStore = new(-100f, -100f, -100f);
-
     public bool Fake;
 
     /// <summary>The value the held-item global takes.</summary>
@@ -41,6 +35,12 @@ public abstract class HandPickup : PickupItem
     /// <summary>The character rule: the message that refuses the take, or null when this character may take it.</summary>
     protected virtual string? Refusal() => null;
 
+    // An item that leaves the scene when taken exists, while held, only as the selection: a second
+    // one taken into the hand would leave the selection as it is, and the one held would be lost
+    // without a put-down. So with one in hand another is left lying, unless it goes into the backpack.
+    protected override bool PressAllowed() =>
+        !RemovedOnTake || VariblesGlobal.SelectObject != ItemName || IcoBackPack.Armed(this) is not null;
+
     public override void TakeObject()
     {
         if (Refusal() is { } refusal)
@@ -48,8 +48,8 @@ public abstract class HandPickup : PickupItem
             Show(refusal);
             return;
         }
-        if (VariblesGlobal.ClickBackPack != 1) TakeIntoHand();
-        else TakeIntoBackpack();
+        if (IcoBackPack.Armed(this) is { } backpack && StashedObject() is { } stashed) TakeIntoBackpack(backpack, stashed);
+        else TakeIntoHand();
     }
 
     protected virtual void TakeIntoHand()
@@ -66,21 +66,16 @@ public abstract class HandPickup : PickupItem
         if (RemovedOnTake) Destroy(Owner);
     }
 
-    protected void TakeIntoBackpack()
+    private void TakeIntoBackpack(IcoBackPack backpack, SceneObject stashed)
     {
         if (BackpackMessage is { } message) Show(message);
-        VariblesGlobal.ClickBackPack = 0;
-        var stashed = Fake ? WorldObject() : Owner;
-        if (Find(BackpackIcon) is { } icon && icon.Get<IcoBackPack>() is { } backpack)
-        {
-            backpack.OBJ1 = stashed;
-            icon.Add(new ChangeSizeImg());
-            if (RecoloursBackpack) backpack.ChangeColor();
-            Stashed(backpack);
-        }
-        if (stashed is not null) stashed.Position = BackpackStore;
+        backpack.Stash(stashed, RecoloursBackpack);
+        Stashed(backpack);
         if (Fake) HideAndRemove();
     }
+
+    /// <summary>What goes into the backpack: for a copy, the world object it stands in for.</summary>
+    private SceneObject? StashedObject() => Fake ? WorldObject() : Owner;
 
     /// <summary>What an item tells the backpack about itself when stashed.</summary>
     protected virtual void Stashed(IcoBackPack backpack) { }

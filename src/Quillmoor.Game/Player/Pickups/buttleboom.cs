@@ -13,6 +13,4 @@ public sealed class buttleboom : HandPickup
     protected override bool RemovedOnTake => true;
 
     protected override void Created() => BoxVolume.Refresh(Owner);
-
-    protected override bool PressAllowed() => VariblesGlobal.SelectObject != ItemName;
 }

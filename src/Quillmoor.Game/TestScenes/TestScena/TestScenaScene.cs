@@ -2,6 +2,7 @@ using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend;
@@ -42,7 +43,7 @@ public static class TestScenaScene
         boy.Add(new PoseCycler());
         boy.AddChild("BoyLabel").At(0, 1.8f, 0).With(new Label3D { Text = "", Size = 0.16f, Billboard = true, Color = new Color32(255, 230, 190) });
 
-        var granny = FigureModels.GrownUp(scene, "GrandMA", FigureLook.Granny());
+        var granny = FigureModels.GrownUp(scene, "GrandMA", Elder.Granny);
         granny.At(1.9f, 0, 4.1f).Turned(0, 200);
         granny.Get<Engine.Animation.Animator>()!.SetBool("search", true);
 

@@ -4,7 +4,6 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Frontend;
 using Quillmoor.Game.Player;
 using Quillmoor.Game.Player.Icons;
 
@@ -13,15 +12,15 @@ namespace Quillmoor.Game.World;
 /// <summary>
 /// The jaw trap. Open on the floor, it stuns the first boy who walks into it and snaps shut; the
 /// player springs it too, unharmed. A tap sets a shut trap and picks an open one up, into the
-/// hand or, with the backpack armed, into the backpack. Its one box collider is both what bodies
-/// touch and the volume that notices them.
+/// hand or, with the backpack armed, into the backpack whatever the hand holds. With a trap
+/// already in hand a tap does nothing unless the backpack is armed. Its one box collider is both
+/// what bodies touch and the volume that notices them.
 /// </summary>
 public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHandler
 {
     public const float Reach = 3f;
     public const float JawTurn = 75f;
     public const float JawShift = 0.1f;
-    public static readonly Vector3 OutOfLevel = new(-100f, -100f, -100f);
 
     public SceneObject? Zub1;
     public SceneObject? Zub2;
@@ -60,14 +59,17 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
 
     public void OnTapPress()
     {
-        if (VariblesGlobal.SelectObject == "Trap" || !TapRule.Within(Player, Owner, Reach)) return;
+        if (!TapRule.Within(Player, Owner, Reach)) return;
+        // The trap in hand is only the selection: a second one taken into the hand would replace it
+        // without a put-down, and the first would be lost. The backpack may take one all the same.
+        if (VariblesGlobal.SelectObject == "Trap" && IcoBackPack.Armed(this) is null) return;
         clickTime = Time.Now;
     }
 
     public void OnTapRelease()
     {
         if (Time.Since(clickTime) > TapRule.Window || !TapRule.Within(Player, Owner, Reach)) return;
-        if (VariblesGlobal.ClickBackPack == 1f || Open) TakeObject();
+        if (IcoBackPack.Armed(this) is not null || Open) TakeObject();
         else OpenAction();
     }
 
@@ -93,7 +95,7 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
     /// <summary>Picks the trap up: into the hand as the item "Trap", or whole into the backpack.</summary>
     public void TakeObject()
     {
-        if (VariblesGlobal.ClickBackPack != 1f)
+        if (IcoBackPack.Armed(this) is not { } backpack)
         {
             InfoBox.Show(this, VariblesGlobalText.Text2);
             VariblesGlobal.SelectObject = "Trap";
@@ -103,15 +105,8 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
         }
 
         InfoBox.Show(this, VariblesGlobalText.Text72);
-        VariblesGlobal.ClickBackPack = 0f;
         if (Open) SetAction();
-        if (Find("IcoBackPack") is { } icon && icon.Get<IcoBackPack>() is { } backpack)
-        {
-            backpack.OBJ1 = Owner;
-            icon.Add(new ChangeSizeImg());
-            backpack.ChangeColor();
-        }
-        Owner.Position = OutOfLevel;
+        backpack.Stash(Owner, recolour: true);
     }
 
     private void ShutJaws() => MoveJaws(JawTurn, -JawShift);
