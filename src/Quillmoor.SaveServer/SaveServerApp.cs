@@ -67,7 +67,7 @@ public static class SaveServerApp
             if (migrateOnly)
             {
                 Console.WriteLine($"Schema up to date: {app.Services.GetRequiredService<ISaveStore>().Description}");
-                ((IDisposable)app).Dispose();
+                Dispose(app);
                 return ExitOk;
             }
             app.Start();
@@ -76,14 +76,18 @@ public static class SaveServerApp
         {
             error.WriteLine($"Save server cannot start: {OneLine(failure)}");
             // The database may be open already; its writer thread must not outlive the start.
-            (app as IDisposable)?.Dispose();
+            if (app is not null)
+                Dispose(app);
             return ExitStartFailed;
         }
         // SIGTERM and Ctrl+C stop the listener first and let requests in flight finish.
         app.WaitForShutdown();
-        ((IDisposable)app).Dispose();
+        Dispose(app);
         return ExitOk;
     }
+
+    // The PostgreSQL store finishes its queued uploads asynchronously, so the services are disposed that way.
+    private static void Dispose(WebApplication app) => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
     private static void ApplyLimits(WebApplicationBuilder builder, ServerLimits limits)
     {
