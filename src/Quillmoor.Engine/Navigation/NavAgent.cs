@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
-using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Scenes;
 
 namespace Quillmoor.Engine.Navigation;
@@ -11,14 +10,42 @@ namespace Quillmoor.Engine.Navigation;
 /// touches them); obstacles shape its path. Stop halts and drops the path; the next destination
 /// or warp sets it walking again. Every call is harmless on a switched-off agent or one that
 /// stands off the surface: it answers false or does nothing. Advances in the late slot of the frame.
+/// <para>
+/// Agents keep apart (<see cref="NavAvoidance"/>): no two live agents stand within the sum of
+/// their <see cref="Radius"/>. A standing agent, one without a path to walk, can be nudged: it
+/// yields a little to one that walks into it, never off the surface, and stays where it was
+/// nudged to. A walker whose place is taken by a standing agent stops when it touches it. A
+/// switched-off agent takes no part and is walked through.
+/// </para>
+/// <para>
+/// A walker that gets no nearer for <see cref="NavProgress.StuckSeconds"/> plans again; still
+/// stuck, it plans around the place it could not pass, and then steps aside, so it never walks
+/// on the spot.
+/// </para>
 /// </summary>
-public sealed class NavAgent : Component, IAdvancedComponent
+public sealed partial class NavAgent : Component, IAdvancedComponent
 {
     /// <summary>How far from the surface an agent that is switched on or placed still finds it.</summary>
     public const float PlacementReach = 2f;
 
     // Destinations closer than this to the one the path was made for only move the path's end.
     private const float ReplanDistance = 0.25f;
+
+    // Avoidance is gentle this close to the end of the path, so that the agent still gets there.
+    private const float NearEndDistance = 1f;
+
+    // Within this of its end a walker held back by standing agents nearer the end has arrived (a crowd).
+    private const float CrowdReach = 2f;
+
+    // How far round the place it could not pass a stuck agent plans, and for how long.
+    private const float DetourRadius = 0.7f;
+    private const float DetourSeconds = 8f;
+
+    // Slower than this an agent is not watched for progress.
+    private const float MovingSpeed = 0.2f;
+
+    // Least time between two plans made because the way ahead left the surface.
+    private const float ReplanPause = 0.3f;
 
     private NavPath path = new();
     private int corner;
@@ -27,8 +54,29 @@ public sealed class NavAgent : Component, IAdvancedComponent
     private Vector3 plannedFor;
     private int plannedObstacleVersion;
     private Vector3 lastPosition;
+    private NavProgress progress = new();
+    private Vector3 detourSpot;
+    private float detourFor;
+    private float replanPause;
+    private bool endTaken;
+    private bool offLine;
 
     public int AdvancePhase => 0;
+
+    /// <summary>How far the agent keeps others off: two agents stand at least the sum of their radii apart.</summary>
+    public float Radius { get; set; } = 0.35f;
+
+    /// <summary>0 (most important) to 99: of two agents that meet, the one with the higher value gives way most. Equal values share.</summary>
+    public int Priority { get; set; } = 50;
+
+    internal int Id { get; private set; }
+    internal Vector3 FeetNow => Feet;
+    internal bool WalksNow => HasPath;
+    internal bool NearEndNow { get; private set; }
+
+    /// <summary>Stopped short of an end near <paramref name="end"/> because others stood round it.</summary>
+    internal bool CrowdedAround(Vector3 end) =>
+        endTaken && !HasPath && (Destination.X - end.X) * (Destination.X - end.X) + (Destination.Z - end.Z) * (Destination.Z - end.Z) < 0.25f;
 
     /// <summary>Units per second along the path; changes apply at once.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -79,11 +127,16 @@ public sealed class NavAgent : Component, IAdvancedComponent
     {
         if (!Ready()) return false;
         Destination = target;
-        if (hasDestination && path.Status != NavPathStatus.Invalid && plannedObstacleVersion == Navigation.ObstacleVersion
-            && Vector3.Distance(target, plannedFor) < ReplanDistance && !MovedByOthers())
+        bool sameGoal = hasDestination && Vector3.Distance(target, plannedFor) < ReplanDistance;
+        if (sameGoal && path.Status != NavPathStatus.Invalid && plannedObstacleVersion == Navigation.ObstacleVersion && !MovedByOthers())
         {
             MovePathEnd(target);
             return true;
+        }
+        if (!sameGoal)
+        {
+            progress.Reset();
+            detourFor = 0f;
         }
         hasDestination = true;
         Plan();
@@ -100,6 +153,9 @@ public sealed class NavAgent : Component, IAdvancedComponent
         path.Clear();
         corner = 0;
         Velocity = Vector3.Zero;
+        progress.Reset();
+        detourFor = 0f;
+        endTaken = false;
     }
 
     /// <summary>Puts the agent at the surface point nearest to <paramref name="position"/> and drops its path; false when none is near.</summary>
@@ -121,48 +177,13 @@ public sealed class NavAgent : Component, IAdvancedComponent
         return Navigation.CalculatePath(Feet, target, result);
     }
 
-    public void Advance(float deltaTime)
-    {
-        if (!IsLive) return;
-        if (!placed && !TryPlace()) return;
-        if (!hasDestination) { Velocity = Vector3.Zero; lastPosition = Owner.Position; return; }
-        Navigation.RefreshObstacles();
-        if (plannedObstacleVersion != Navigation.ObstacleVersion || MovedByOthers()) Plan();
-
-        var from = Feet;
-        var pos = from;
-        float budget = Speed * deltaTime;
-        var corners = path.CornerList;
-        while (budget > 0f && corner < corners.Count)
-        {
-            float left = Vector3.Distance(pos, corners[^1]);
-            if (corner == corners.Count - 1 && StoppingDistance > 0f && left <= StoppingDistance) { corner = corners.Count; break; }
-            var target = corners[corner];
-            float d = Vector3.Distance(pos, target);
-            if (d <= budget) { pos = target; budget -= d; corner++; }
-            else { pos += (target - pos) / d * budget; budget = 0f; }
-        }
-        Owner.Position = pos + new Vector3(0f, BaseOffset, 0f);
-        lastPosition = Owner.Position;
-        Velocity = deltaTime > 0f ? (pos - from) / deltaTime : Vector3.Zero;
-        Face(pos - from, deltaTime);
-    }
-
-    private void Face(Vector3 motion, float deltaTime)
-    {
-        motion.Y = 0f;
-        if (motion.LengthSquared() < 1e-10f) return;
-        float want = MathF.Atan2(motion.X, motion.Z) * Rotations.Rad2Deg;
-        float have = Rotations.ToEuler(Owner.Rotation).Y;
-        float turn = Rotations.Normalize180(want - have);
-        float most = AngularSpeed * deltaTime;
-        if (MathF.Abs(turn) > most) turn = MathF.Sign(turn) * most;
-        Owner.Rotation = Rotations.Euler(0f, have + turn, 0f);
-    }
-
     private void Plan()
     {
-        Navigation.CalculatePath(Feet, Destination, path);
+        bool around = detourFor > 0f && Navigation.CalculatePathAround(Feet, Destination, detourSpot, DetourRadius, path)
+            && path.Status == NavPathStatus.Complete;
+        if (!around) Navigation.CalculatePath(Feet, Destination, path);
+        endTaken = false;
+        offLine = false;
         plannedFor = Destination;
         plannedObstacleVersion = Navigation.ObstacleVersion;
         corner = path.CornerList.Count > 1 ? 1 : path.CornerList.Count;
@@ -174,6 +195,7 @@ public sealed class NavAgent : Component, IAdvancedComponent
         if (path.Status != NavPathStatus.Complete || path.CornerList.Count == 0) return;
         var end = path.CornerList[^1];
         path.CornerList[^1] = new Vector3(target.X, end.Y, target.Z);
+        if (endTaken) return;
         if (corner >= path.CornerList.Count && Vector3.Distance(Feet, path.CornerList[^1]) > 1e-3f) corner = path.CornerList.Count - 1;
     }
 
@@ -202,6 +224,10 @@ public sealed class NavAgent : Component, IAdvancedComponent
 
     protected internal override void OnOwnerActivated() => placed = false;
 
+    protected internal override void OnAttached() => Id = Owner.Scene.Navigation.Register(this);
+
+    protected internal override void OnTornDown() => Owner.Scene.Navigation.Unregister(this);
+
     protected internal override Component CloneForCopy()
     {
         var copy = (NavAgent)base.CloneForCopy();
@@ -215,5 +241,6 @@ public sealed class NavAgent : Component, IAdvancedComponent
         hasDestination = false;
         corner = 0;
         path = new NavPath();
+        progress = new NavProgress();
     }
 }

@@ -82,4 +82,38 @@ internal sealed class NavGrid
         }
         return best;
     }
+
+    /// <summary>
+    /// The node reached by walking the grid line from <paramref name="start"/> to the column
+    /// (x1, z1) over linked, unblocked nodes; -1 when the line leaves the surface or crosses a
+    /// blocked place (the start itself may be blocked: an agent may always step off one).
+    /// </summary>
+    public int Follow(int start, int x1, int z1)
+    {
+        var (x0, z0) = CellOf(start);
+        int dx = Math.Abs(x1 - x0), dz = Math.Abs(z1 - z0);
+        int sx = x1 > x0 ? 1 : -1, sz = z1 > z0 ? 1 : -1;
+        int err = dx - dz;
+        int node = start;
+        int x = x0, z = z0;
+        while (x != x1 || z != z1)
+        {
+            int e2 = 2 * err;
+            int mx = 0, mz = 0;
+            if (e2 > -dz) { err -= dz; mx = sx; }
+            if (e2 < dx) { err += dx; mz = sz; }
+            int next = Links[node * 8 + DirectionIndex(mx, mz)];
+            if (next < 0 || Blocked[next]) return -1;
+            node = next;
+            x += mx;
+            z += mz;
+        }
+        return node;
+    }
+
+    internal static int DirectionIndex(int dx, int dz) => (dx, dz) switch
+    {
+        (1, 0) => 0, (-1, 0) => 1, (0, 1) => 2, (0, -1) => 3,
+        (1, 1) => 4, (1, -1) => 5, (-1, 1) => 6, _ => 7,
+    };
 }

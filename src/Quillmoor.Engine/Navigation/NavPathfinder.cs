@@ -117,7 +117,7 @@ internal sealed class NavPathfinder
             int mx = 0, mz = 0;
             if (e2 > -dz) { err -= dz; mx = sx; }
             if (e2 < dx) { err += dx; mz = sz; }
-            int d = DirectionIndex(mx, mz);
+            int d = NavGrid.DirectionIndex(mx, mz);
             int next = grid.Links[node * 8 + d];
             if (next < 0 || grid.Blocked[next]) return false;
             var (nx, nz) = grid.CellOf(next);
@@ -127,12 +127,6 @@ internal sealed class NavPathfinder
         }
         return true;
     }
-
-    private static int DirectionIndex(int dx, int dz) => (dx, dz) switch
-    {
-        (1, 0) => 0, (-1, 0) => 1, (0, 1) => 2, (0, -1) => 3,
-        (1, 1) => 4, (1, -1) => 5, (-1, 1) => 6, _ => 7,
-    };
 
     private void Ensure(int n)
     {

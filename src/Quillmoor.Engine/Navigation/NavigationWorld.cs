@@ -16,6 +16,9 @@ public sealed class NavigationWorld
     private readonly NavPathfinder pathfinder = new();
     private readonly List<int> chain = new();
     private readonly List<NavObstacle> obstacles = new();
+    private readonly List<NavAgent> agents = new();
+    private readonly List<int> heldBlocked = new();
+    private int nextAgentId;
     private NavGrid? grid;
     private int obstacleSignature;
 
@@ -43,6 +46,71 @@ public sealed class NavigationWorld
 
     internal void Register(NavObstacle o) => obstacles.Add(o);
     internal void Unregister(NavObstacle o) => obstacles.Remove(o);
+
+    /// <summary>Every agent of the scene, live or not, in attach order: the neighbours that avoidance looks at.</summary>
+    internal IReadOnlyList<NavAgent> Agents => agents;
+
+    internal int Register(NavAgent a)
+    {
+        agents.Add(a);
+        return nextAgentId++;
+    }
+
+    internal void Unregister(NavAgent a) => agents.Remove(a);
+
+    /// <summary>
+    /// Whether a short move from <paramref name="from"/> to <paramref name="to"/> stays on the
+    /// walkable surface: the grid line between them runs over linked, unblocked places, so it
+    /// neither leaves the surface nor passes through a wall or an obstacle. <paramref name="height"/>
+    /// is the surface height where the move ends.
+    /// </summary>
+    internal bool StaysOnSurface(Vector3 from, Vector3 to, out float height)
+    {
+        height = to.Y;
+        var g = Grid;
+        int start = g.Nearest(from, Math.Max(1f, g.CellSize * 2f), Settings.AgentHeight + Settings.StepHeight);
+        if (start < 0) return false;
+        var (x1, z1) = g.CellAt(to.X, to.Z);
+        if (!g.InGrid(x1, z1)) return false;
+        int end = g.Follow(start, x1, z1);
+        if (end < 0) return false;
+        height = g.Height[end];
+        return true;
+    }
+
+    /// <summary>
+    /// A path as <see cref="CalculatePath"/> finds it, but one that keeps out of a disc around
+    /// <paramref name="spot"/> (a place an agent could not get past); the places of the disc count
+    /// as blocked for this search only.
+    /// </summary>
+    internal bool CalculatePathAround(Vector3 from, Vector3 to, Vector3 spot, float radius, NavPath path)
+    {
+        var g = Grid;
+        RefreshObstacles();
+        int start = g.Nearest(from, Math.Max(1f, g.CellSize * 2f), Settings.AgentHeight + Settings.StepHeight);
+        heldBlocked.Clear();
+        var (x0, z0) = g.CellAt(spot.X - radius, spot.Z - radius);
+        var (x1, z1) = g.CellAt(spot.X + radius, spot.Z + radius);
+        for (int z = Math.Max(0, z0); z <= Math.Min(g.SizeZ - 1, z1); z++)
+            for (int x = Math.Max(0, x0); x <= Math.Min(g.SizeX - 1, x1); x++)
+            {
+                int col = g.Column(x, z);
+                for (int n = g.ColumnStart[col]; n < g.ColumnStart[col + 1]; n++)
+                {
+                    if (n == start || g.Blocked[n]) continue;
+                    var p = g.PositionOf(n);
+                    if (MathF.Abs(p.Y - spot.Y) > Settings.AgentHeight || Horizontal(p, spot) > radius) continue;
+                    g.Blocked[n] = true;
+                    heldBlocked.Add(n);
+                }
+            }
+        try { return CalculatePath(from, to, path); }
+        finally
+        {
+            foreach (int n in heldBlocked) g.Blocked[n] = false;
+            heldBlocked.Clear();
+        }
+    }
 
     /// <summary>
     /// The nearest point of the walkable surface within <paramref name="maxDistance"/> (horizontally;

@@ -74,6 +74,56 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// How far to move a box so that it overlaps none of the solid colliders <paramref name="filter"/>
+    /// accepts: a few rounds of pushing it out the shallowest way. With <paramref name="level"/>
+    /// (a box turned about the vertical only, lying on a floor) it is moved sideways off walls and
+    /// furniture and never lifted or sunk: what it could only leave upwards or downwards (a floor
+    /// under it) is left alone. Zero when it overlaps nothing; what the rounds leave stays overlapped.
+    /// </summary>
+    public Vector3 SeparateBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Func<Collider, bool> filter, bool level = true)
+    {
+        Refresh();
+        var push = Vector3.Zero;
+        for (int round = 0; round < 4; round++)
+        {
+            var box = WorldShape.Box(center + push, rotation, halfExtents);
+            queryScratch.Clear();
+            tree.Query(box.Bounds(), queryScratch);
+            bool pushed = false;
+            foreach (var c in queryScratch)
+            {
+                if (!c.IsLive || c.IsTrigger || !filter(c)) continue;
+                box.Center = center + push;
+                if (!c.Bounds.Overlaps(box.Bounds()) || !ShapeQueries.Overlap(c.Shape, box)) continue;
+                // Level: the box stands as tall as the other thing, so that going over or under it is never the short way out.
+                var probe = level ? AsTallAs(box, c.Bounds) : box;
+                if (!ShapeQueries.Penetration(c.Shape, probe, out var dir, out float depth, out _)) continue;
+                if (level)
+                {
+                    dir.Y = 0f;
+                    float flat = dir.Length();
+                    if (flat < 0.3f) continue;
+                    depth /= flat;
+                    dir /= flat;
+                }
+                push += dir * (depth + 1e-3f);
+                pushed = true;
+            }
+            if (!pushed) break;
+        }
+        return push;
+    }
+
+    private static WorldShape AsTallAs(WorldShape box, Aabb other)
+    {
+        var own = box.Bounds();
+        float low = MathF.Min(own.Min.Y, other.Min.Y) - 0.1f, high = MathF.Max(own.Max.Y, other.Max.Y) + 0.1f;
+        box.Center.Y = (low + high) / 2f;
+        box.HalfExtents.Y = (high - low) / 2f;
+        return box;
+    }
+
     /// <summary>Every live collider overlapping a sphere, in no particular order.</summary>
     public void OverlapSphere(Vector3 center, float radius, List<Collider> results, TriggerQuery triggers = TriggerQuery.Include) =>
         Overlap(WorldShape.Sphere(center, radius), results, triggers);

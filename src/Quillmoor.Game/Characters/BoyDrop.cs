@@ -25,9 +25,34 @@ public sealed class BoyDrop : Behaviour, ITapHandler
     protected override void Create()
     {
         Player = Find("FPSController");
+        LieClearOfWalls();
         if (Mat is null || Body is null) return;
         if (Body.Get<IWearsMat>() is { } figure) figure.Wear(Mat);
         else if (Body.Get<MeshRenderer>() is { } renderer) renderer.Material = Mat;
+    }
+
+    // A boy struck beside a wall, or one put down facing it, would lie with an arm or his head
+    // through it: the body moves off the walls by what its box, which holds the outspread limbs, overlaps.
+    private void LieClearOfWalls()
+    {
+        if (Owner.Get<Engine.Physics.BoxCollider>() is not { } box) return;
+        // The box's lowest few centimetres rest on the floor and are left out.
+        const float floorGap = 0.05f;
+        var half = box.Size / 2f * Owner.LossyScale;
+        half.Y = MathF.Max(0.01f, half.Y - floorGap / 2f);
+        var centre = Owner.TransformPoint(box.Center) + new Vector3(0f, floorGap / 2f, 0f);
+        var push = Scene.Physics.SeparateBox(centre, half, Owner.Rotation, IsScenery);
+        if (push != Vector3.Zero) Owner.Position += push;
+    }
+
+    private bool IsScenery(Engine.Physics.Collider c)
+    {
+        if (!c.StopsWalkingBody) return false;
+        // Walls and furniture only: not itself, nor anything that moves (bodies, characters, the player).
+        for (var o = c.Owner; o is not null; o = o.Parent)
+            if (o == Owner || o.Get<Engine.Physics.RigidBody>() is not null || o.Get<Engine.Navigation.NavAgent>() is not null
+                || o.Get<Engine.Physics.CharacterBody>() is not null) return false;
+        return true;
     }
 
     public void OnTapPress() => PressFrom(Owner, ref clickTime, Player, Time);

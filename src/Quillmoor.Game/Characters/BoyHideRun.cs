@@ -76,7 +76,7 @@ public sealed class BoyHideRun : RunningBoy
             FisrState = 1;
             return;
         }
-        if (PlayerWithin(DistanseRun)) SetDestination(ToGo);
+        if (PlayerWithin(DistanseRun)) SetDestination(Aim());
         MovementAnimation();
         if (Distance(Player, ToGo) > DistansePoint && PathComplete(ToGo, path))
         {
@@ -86,7 +86,21 @@ public sealed class BoyHideRun : RunningBoy
         }
         // While the player stays near, a new point is tried every frame until one lies far enough from him.
         AdvanceTarget();
-        SetDestination(ToGo);
+        SetDestination(Aim());
+    }
+
+    /// <summary>
+    /// Where he runs: to <see cref="Boy.ToGo"/> when it lies far enough from the player; while the
+    /// search for such a point goes on, to the point farthest from the player. Running at each
+    /// point tried in turn would turn him round every frame, and he would run on the spot.
+    /// </summary>
+    private SceneObject? Aim()
+    {
+        if (ToGo is null || Player is null || Distance(Player, ToGo) > DistansePoint) return ToGo;
+        var farthest = ToGo;
+        foreach (var point in respawns)
+            if (Distance(Player, point) > Distance(Player, farthest)) farthest = point;
+        return farthest;
     }
 
     private void EnterSpot()

@@ -9,7 +9,8 @@ namespace Quillmoor.Game.Characters;
 /// <summary>
 /// The player's partner: strolls between the points tagged "MaPa", never the same point twice in a
 /// row, stands idle while his goal cannot be reached and walks on once it can. In chapter 1 he
-/// stops at "PointMaPaN1" to point out the boy in the ventilation.
+/// stops at "PointMaPaN1" to point out the boy in the ventilation. He steps out of the player's
+/// way when the player walks up to him.
 /// </summary>
 public sealed class MaPaBot : CharacterBehaviour, IFrameStep
 {
@@ -31,6 +32,7 @@ public sealed class MaPaBot : CharacterBehaviour, IFrameStep
     public int State;
 
     private NavPath path = new();
+    private MakingWay? makingWay;
 
     protected override IReadOnlyList<string> AnimationFlags => PartnerFlags;
 
@@ -57,6 +59,13 @@ public sealed class MaPaBot : CharacterBehaviour, IFrameStep
         {
             TeleporteT(Owner.Position);
             SetAnimate("idle");
+            return;
+        }
+        // The rig may come into the scene after him.
+        if (makingWay is null && Find("FPSController") is { } player) makingWay = new MakingWay(Owner, agent, player);
+        if (makingWay?.Step(Time.DeltaTime) == true)
+        {
+            SetAnimate("walk");
             return;
         }
         switch (State)

@@ -75,7 +75,24 @@ public sealed partial class MePlayer
     private Vector3 ReleasePoint(HeldItem held)
     {
         var point = held.Name == HeldItems.Boy ? FPSDrop : FPSimpulse;
-        return (point?.Position ?? Owner.Position) + held.Offset;
+        var at = (point?.Position ?? Owner.Position) + held.Offset;
+        return held.Name == HeldItems.Boy ? ThisSideOfWalls(at) : at;
+    }
+
+    // A boy put down facing a wall lands a step ahead, which may be past a thin wall: he is laid
+    // on the player's side of whatever stands between, and his body moves off it from there.
+    private Vector3 ThisSideOfWalls(Vector3 at)
+    {
+        const float aboveFloor = 0.2f;
+        var from = new Vector3(Owner.Position.X, at.Y + aboveFloor, Owner.Position.Z);
+        var ahead = new Vector3(at.X - from.X, 0f, at.Z - from.Z);
+        float length = ahead.Length();
+        if (length < 1e-3f) return at;
+        if (!Scene.Physics.Raycast(from, ahead / length, length, out var hit, Engine.Physics.TriggerQuery.Ignore,
+                c => c.StopsWalkingBody && !c.IsPartOf(Owner)))
+            return at;
+        var near = from + ahead / length * MathF.Max(0f, hit.Distance - 0.05f);
+        return new Vector3(near.X, at.Y, near.Z);
     }
 
     private static void PlaceWorldObject(SceneObject? world, Vector3 at)

@@ -18,7 +18,12 @@ internal static class GameProcess
 
     /// <summary>Runs a shell script inside a fresh virtual display; <c>$GAME</c> in it starts the game.</summary>
     public static Result InDisplay(string script, TimeSpan? timeout = null) =>
-        Start("xvfb-run", new[] { "-a", "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
+        Start("xvfb-run", new[] { "-a", "-n", FirstDisplayToTry, "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
+
+    // xvfb-run's search for a free display races with other test runs on the machine that start
+    // theirs at the same moment (the loser's game finds no display, or loses it halfway): each test
+    // process starts its search at a number of its own.
+    private static string FirstDisplayToTry { get; } = (200 + Environment.ProcessId % 4000 * 8).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static Result Start(string program, IEnumerable<string> args, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment = null)
     {

@@ -112,6 +112,26 @@ public sealed class RunningBoyTests
         Assert.True(Vector3.Distance(level.Rig.Position, boy.ToGo!.Position) >= boy.DistansePoint);
     }
 
+    [Fact]
+    public void A_BoyHideRun_with_every_spot_near_the_player_runs_to_the_farthest_instead_of_on_the_spot()
+    {
+        using var level = new CharacterLevel("Game0", keep: "BoyHideRun");
+        // In the hall every spot of the house lies within 30 of the player.
+        level.PlacePlayer(new Vector3(0f, 0f, -8f));
+        level.Step();
+        var boy = level.Get<BoyHideRun>("BoyHideRun");
+        var obj = level.Obj("BoyHideRun");
+        var farthest = boy.respawns.MaxBy(p => Vector3.Distance(p.Position, level.Rig.Position))!;
+
+        level.RunUntil(() => Vector3.Distance(obj.Position, farthest.Position) < 1f && !boy.Agent!.HasPath, 8f, "the boy at the spot farthest from the player");
+        var there = obj.Position;
+        level.StepSeconds(1f);
+
+        Assert.True(Vector3.Distance(obj.Position, there) < 0.3f, $"he went on from {there} to {obj.Position}");
+        Assert.Equal("idle", boy.AnimT2);
+        Assert.Equal(BotState.Free, level.Record("BoyHideRun").State);
+    }
+
     [Theory]
     [InlineData(0, 9f)]
     [InlineData(1, 4f)]

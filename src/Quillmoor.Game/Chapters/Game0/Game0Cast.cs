@@ -28,8 +28,9 @@ internal static class Game0Cast
 
     /// <summary>He hurries at a walk, slower than the player: one who sees him set off can still head him off.</summary>
     public const int PhoneBoySpeed = 2;
-    public static readonly Vector3 GrannyAt = new(-0.9f, 0.04f, -7.2f);
-    public static readonly Vector3 GrandpaAt = new(0.9f, 0.04f, -7.2f);
+    // Either side of the front door, clear of its leaf when it swings out.
+    public static readonly Vector3 GrannyAt = new(-1.3f, 0.04f, -7.2f);
+    public static readonly Vector3 GrandpaAt = new(1.3f, 0.04f, -7.2f);
 
     public static readonly Vector3[] HidePoints = { new(-10.8f, 0f, 27.2f), new(3f, 0f, 24.6f), new(-16f, 0f, 19.6f), new(12f, 0f, 12f) };
     public static readonly Vector3[] Hide2Points = { new(-11f, 0f, -17.2f), new(9f, 0f, -17f), new(-23f, 0f, 3f), new(12f, 0f, 4f) };

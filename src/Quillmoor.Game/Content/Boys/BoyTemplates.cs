@@ -14,6 +14,9 @@ public static class BoyTemplates
 {
     public const float BodyMass = 40f;
 
+    /// <summary>Hand to hand of the lying pose.</summary>
+    public const float BodyWidth = 1.44f;
+
     /// <summary>The limbs of a body a tap picks it up by, and how far from each joint its tappable ball sits.</summary>
     private static readonly (string Joint, Vector3 Centre, float Radius)[] TappableParts =
     {
@@ -38,7 +41,8 @@ public static class BoyTemplates
     {
         var figure = LyingFigure(root, CharacterLooks.Unworn, "drop2");
         var drop = root.Add(new BoyDrop { Body = figure });
-        root.Add(new BoxCollider { Size = new Vector3(0.62f, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
+        // Wide enough for the outspread arms, so that no limb slides into a wall.
+        root.Add(new BoxCollider { Size = new Vector3(BodyWidth, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
         var rig = figure.RequireChild("Rig");
         foreach (var (joint, centre, radius) in TappableParts)

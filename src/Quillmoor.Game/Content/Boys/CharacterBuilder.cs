@@ -24,6 +24,9 @@ public static class CharacterBuilder
     public const float BoyHeight = 1.5f;
     public const float ElderHeight = 1.8f;
 
+    /// <summary>Above the agents' usual 50: of a grown-up and a boy who meet, the grown-up gives way.</summary>
+    public const int ElderPriority = 60;
+
     public static SceneObject BoyHide(Scene scene, Vector3 at, FigureLook look, string name = "BoyHide") =>
         Boy(scene, name, at, look, new BoyHide());
 
@@ -65,7 +68,8 @@ public static class CharacterBuilder
     {
         var root = scene.CreateObject(name).At(at);
         root.Add(new CapsuleCollider { Radius = BoyRadius, Height = ElderHeight, Center = new Vector3(0f, ElderHeight / 2f, 0f) });
-        root.Add(new NavAgent());
+        // The grown-ups stroll; they step aside for a boy who runs into them.
+        root.Add(new NavAgent { Priority = ElderPriority });
         FigureModels.GrownUp(scene, "Model", who, root);
         root.Add(behaviour);
         return root;

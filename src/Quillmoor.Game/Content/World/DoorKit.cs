@@ -32,6 +32,13 @@ public static class DoorKit
 {
     public const float Thickness = 0.06f;
 
+    /// <summary>
+    /// The least gap an open leaf may leave beside a wall or a piece of furniture, unless it lies
+    /// against it: the player's width and a margin. A narrower gap is a pocket the player can be
+    /// pushed into by the swing and not walk out of.
+    /// </summary>
+    public const float ClearWidth = 2f * Rig.PlayerRig.Radius + 0.15f;
+
     public static SceneObject Door(Scene scene, string name, Vector3 hinge, float yaw, DoorSetup setup)
     {
         Frame(scene, name + "Frame", hinge, yaw, setup.Width, setup.Height);
