@@ -3,22 +3,28 @@ using System.Net;
 namespace Quillmoor.SaveServer.Tests;
 
 /// <summary>One server for the whole table: if any row slips through, the row count shows it.</summary>
-public sealed class HostileServerFixture : IAsyncLifetime
+public sealed class HostileServerFixture<TStore> : IAsyncLifetime where TStore : IStoreKind
 {
-    private readonly TempFolder folder = new();
+    private readonly TestDatabase database = TStore.Create();
 
     public RunningSaveServer Server { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+    public async Task InitializeAsync() => Server = await RunningSaveServer.StartAsync(database);
 
     public async Task DisposeAsync()
     {
         await Server.DisposeAsync();
-        folder.Dispose();
+        database.Dispose();
     }
 }
 
-public sealed class HostileRequestTests(HostileServerFixture fixture) : IClassFixture<HostileServerFixture>
+public sealed class HostileRequestsOnSqlite(HostileServerFixture<OnSqlite> fixture)
+    : HostileRequestTests<OnSqlite>(fixture), IClassFixture<HostileServerFixture<OnSqlite>>;
+
+public sealed class HostileRequestsOnPostgres(HostileServerFixture<OnPostgres> fixture)
+    : HostileRequestTests<OnPostgres>(fixture), IClassFixture<HostileServerFixture<OnPostgres>>;
+
+public abstract class HostileRequestTests<TStore>(HostileServerFixture<TStore> fixture) where TStore : IStoreKind
 {
     private const string Valid = "3!10!0!0.4!0!0!0!0!0!0!";
 

@@ -1,32 +1,33 @@
 using Microsoft.AspNetCore.Builder;
-using Microsoft.Data.Sqlite;
 
 namespace Quillmoor.SaveServer.Tests;
 
-/// <summary>The real server on a loopback Kestrel socket, over a SQLite file the caller chooses.</summary>
+/// <summary>The real server on a loopback Kestrel socket, over a database the caller chooses.</summary>
 public sealed class RunningSaveServer : IAsyncDisposable
 {
     private readonly WebApplication app;
 
-    private RunningSaveServer(WebApplication app, string databasePath)
+    private RunningSaveServer(WebApplication app, TestDatabase database)
     {
         this.app = app;
-        DatabasePath = databasePath;
+        Database = database;
         Client = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
     }
 
     public HttpClient Client { get; }
-    public string DatabasePath { get; }
+    public TestDatabase Database { get; }
 
-    public static async Task<RunningSaveServer> StartAsync(string databasePath)
+    /// <param name="settings">More command-line settings, such as "--Server:KeepAliveSeconds", "1".</param>
+    public static async Task<RunningSaveServer> StartAsync(TestDatabase database, params string[] settings)
     {
         var app = SaveServerApp.Build([
             "--urls", "http://127.0.0.1:0",
-            "--database", databasePath,
+            "--database", database.Argument,
             "--Logging:LogLevel:Default", "Warning",
+            .. settings,
         ]);
         await app.StartAsync();
-        return new RunningSaveServer(app, databasePath);
+        return new RunningSaveServer(app, database);
     }
 
     public Task<HttpResponseMessage> Get(string pathAndQuery) => Client.GetAsync(pathAndQuery);
@@ -37,26 +38,12 @@ public sealed class RunningSaveServer : IAsyncDisposable
     public async Task<HttpResponseMessage> Upload(string deviceId, string record) =>
         await Client.GetAsync($"/quillmoor2/set.php?id={deviceId}&data={Uri.EscapeDataString(record)}");
 
-    /// <summary>Counts rows straight from the file, past the server, to prove nothing slipped in.</summary>
-    public long StoredRowCount()
-    {
-        using var connection = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT COUNT(*) FROM saves;";
-        return (long)command.ExecuteScalar()!;
-    }
+    /// <summary>Counts rows straight from the database, past the server, to prove nothing slipped in.</summary>
+    public long StoredRowCount() => Database.StoredRowCount();
 
-    /// <summary>The record as the file holds it, read past the server and anything it keeps in memory.</summary>
-    public string? StoredRecord(string deviceId)
-    {
-        using var connection = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT record FROM saves WHERE device_id = $id;";
-        command.Parameters.AddWithValue("$id", deviceId);
-        return command.ExecuteScalar() as string;
-    }
+    public string? StoredRecord(string deviceId) => Database.StoredRecord(deviceId);
+
+    public Task StopAsync() => app.StopAsync();
 
     public async ValueTask DisposeAsync()
     {

@@ -2,11 +2,15 @@ using System.Net;
 
 namespace Quillmoor.SaveServer.Tests;
 
-public sealed class VersionRuleTests : IDisposable
-{
-    private readonly TempFolder folder = new();
+public sealed class VersionRuleTestsOnSqlite : VersionRuleTests<OnSqlite>;
 
-    public void Dispose() => folder.Dispose();
+public sealed class VersionRuleTestsOnPostgres : VersionRuleTests<OnPostgres>;
+
+public abstract class VersionRuleTests<TStore> : IDisposable where TStore : IStoreKind
+{
+    private readonly TestDatabase database = TStore.Create();
+
+    public void Dispose() => database.Dispose();
 
     [Theory]
     [InlineData(4, false)]
@@ -17,7 +21,7 @@ public sealed class VersionRuleTests : IDisposable
     [InlineData(2_000_000_000, true)]
     public async Task An_upload_replaces_the_stored_record_only_when_its_version_is_not_lower(int uploadedVersion, bool replaces)
     {
-        await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+        await using var server = await RunningSaveServer.StartAsync(database);
         var stored = Records.Make(5, money: 900);
         var uploaded = Records.Make(uploadedVersion, money: 10);
         await server.Upload("device", stored);
@@ -35,7 +39,7 @@ public sealed class VersionRuleTests : IDisposable
     [InlineData(int.MaxValue)]
     public async Task A_version_the_game_can_never_reach_is_refused_and_the_stored_record_stays(int uploadedVersion)
     {
-        await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+        await using var server = await RunningSaveServer.StartAsync(database);
         var stored = Records.Make(5, money: 900);
         await server.Upload("device", stored);
 
@@ -48,7 +52,7 @@ public sealed class VersionRuleTests : IDisposable
     [Fact]
     public async Task Concurrent_uploads_in_any_order_leave_the_newest_record()
     {
-        await using var server = await RunningSaveServer.StartAsync(folder.File("saves.db"));
+        await using var server = await RunningSaveServer.StartAsync(database);
         var versions = Enumerable.Range(1, 200).OrderBy(_ => Random.Shared.Next()).ToArray();
 
         await Task.WhenAll(versions.Select(v => server.Upload("busy-device", Records.Make(v, money: v))));

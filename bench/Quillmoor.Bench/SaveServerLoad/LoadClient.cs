@@ -5,10 +5,13 @@ namespace Quillmoor.Bench.SaveServerLoad;
 
 /// <summary>
 /// One simulated device owner: it alone writes its ids, one request at a time, so the last record
-/// it wrote for an id is the one the server must hold.
+/// it wrote for an id is the one the server must hold. With several server instances it takes
+/// them in turn, request by request, as a load balancer might, so every read checks that an
+/// instance sees what another one acknowledged.
 /// </summary>
-public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds, int seed)
+public sealed class LoadClient(IReadOnlyList<HttpClient> instances, IReadOnlyList<string> deviceIds, int seed)
 {
+    private int sent = seed;
     private readonly Random random = new(seed);
     private readonly int[] versions = new int[deviceIds.Count];
     private readonly string?[] lastWritten = new string?[deviceIds.Count];
@@ -88,7 +91,7 @@ public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds,
         var wrong = 0;
         for (var i = 0; i < deviceIds.Count; i++)
         {
-            var answer = await http.GetStringAsync($"/quillmoor2/get.php?id={deviceIds[i]}");
+            var answer = await Next().GetStringAsync($"/quillmoor2/get.php?id={deviceIds[i]}");
             if (answer != Framed(lastWritten[i]))
             {
                 wrong++;
@@ -101,7 +104,7 @@ public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds,
     private async Task SetAsync(int index, long? countFrom)
     {
         var record = NextRecord(++versions[index]);
-        using var answer = await http.GetAsync($"/quillmoor2/set.php?id={deviceIds[index]}&data={Uri.EscapeDataString(record)}");
+        using var answer = await Next().GetAsync($"/quillmoor2/set.php?id={deviceIds[index]}&data={Uri.EscapeDataString(record)}");
         var body = await answer.Content.ReadAsStringAsync();
         Record(setTicks, countFrom);
         Sets++;
@@ -116,7 +119,7 @@ public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds,
 
     private async Task GetAsync(int index, long countFrom)
     {
-        var answer = await http.GetStringAsync($"/quillmoor2/get.php?id={deviceIds[index]}");
+        var answer = await Next().GetStringAsync($"/quillmoor2/get.php?id={deviceIds[index]}");
         Record(getTicks, countFrom);
         Gets++;
         // Only this client writes the id, so a read must already see its last write.
@@ -126,6 +129,8 @@ public sealed class LoadClient(HttpClient http, IReadOnlyList<string> deviceIds,
             Sample($"get {deviceIds[index]}: {answer}, expected {lastWritten[index]}");
         }
     }
+
+    private HttpClient Next() => instances[sent++ % instances.Count];
 
     private string NextRecord(int version)
     {

@@ -5,8 +5,8 @@ using System.Net;
 namespace Quillmoor.Bench.SaveServerLoad;
 
 /// <summary>
-/// Starts the real save server in its own process on a loopback port over a fresh SQLite file,
-/// drives it with many concurrent clients mixing fetches and uploads, first flat out (capacity),
+/// Starts the real save server in its own process on a loopback port over a fresh SQLite file, or
+/// one or more instances over a throwaway PostgreSQL cluster, drives it with many concurrent clients mixing fetches and uploads, first flat out (capacity),
 /// then at a fixed rate (latency), and finally checks that every id holds the last record written for it.
 /// </summary>
 public static class SaveServerLoadRun
@@ -17,27 +17,42 @@ public static class SaveServerLoadRun
     {
         var settings = LoadSettings.Parse(args);
         var folder = Path.Combine(Path.GetTempPath(), "quillmoor-load-" + Guid.NewGuid().ToString("N"));
+        Quillmoor.SaveServer.Tests.Postgres.ThrowawayPostgres? postgres = null;
+        var servers = new List<SaveServerProcess>();
+        var https = new List<HttpClient>();
         try
         {
-            using var server = await SaveServerProcess.StartAsync(Path.Combine(folder, "saves.db"));
-            using var http = CreateHttpClient(server.Address, settings.Clients);
-            return await DriveAsync(http, settings);
+            var database = Path.Combine(folder, "saves.db");
+            if (settings.Store == LoadSettings.Postgres)
+            {
+                postgres = Quillmoor.SaveServer.Tests.Postgres.ThrowawayPostgres.Start();
+                database = postgres.Address;
+            }
+            for (var i = 0; i < settings.Instances; i++)
+            {
+                servers.Add(await SaveServerProcess.StartAsync(database));
+                https.Add(CreateHttpClient(servers[i].Address, settings.Clients));
+            }
+            return await DriveAsync(https, settings);
         }
         finally
         {
+            https.ForEach(http => http.Dispose());
+            servers.ForEach(server => server.Dispose());
+            postgres?.Dispose();
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
         }
     }
 
-    private static async Task<int> DriveAsync(HttpClient http, LoadSettings settings)
+    private static async Task<int> DriveAsync(IReadOnlyList<HttpClient> instances, LoadSettings settings)
     {
         var clients = Enumerable.Range(0, settings.Clients)
-            .Select(c => new LoadClient(http, OwnedIds(c, settings), seed: c))
+            .Select(c => new LoadClient(instances, OwnedIds(c, settings), seed: c))
             .ToArray();
         using var stop = new CancellationTokenSource(settings.TimeLimit);
 
-        Console.WriteLine($"save server load: {settings.Clients} clients over {settings.DeviceIds} ids, {settings.SetShare:P0} uploads, " +
+        Console.WriteLine($"save server load on {settings.Store}, {settings.Instances} instance(s): {settings.Clients} clients over {settings.DeviceIds} ids, {settings.SetShare:P0} uploads, " +
             $"at most {settings.TimeLimit.TotalSeconds:0} s in all");
 
         var seedClock = Stopwatch.StartNew();
@@ -67,8 +82,8 @@ public static class SaveServerLoadRun
         // since flat out every client waits in line behind the other 63 by construction.
         var fastEnough = flatOut.PerSecond >= LoadSettings.TargetRequestsPerSecond
             && paced.PerSecond >= 0.95 * settings.PacedRate
-            && paced.Latency.P99 <= LoadSettings.TargetP99;
-        Console.WriteLine($"targets (>= {LoadSettings.TargetRequestsPerSecond:0} requests/s flat out, p99 <= {LoadSettings.TargetP99.TotalMilliseconds:0} ms " +
+            && paced.Latency.P99 <= settings.TargetP99;
+        Console.WriteLine($"targets (>= {LoadSettings.TargetRequestsPerSecond:0} requests/s flat out, p99 <= {settings.TargetP99.TotalMilliseconds:0} ms " +
             $"at {settings.PacedRate:0}/s): {(fastEnough ? "met" : "MISSED")}");
         if (wrongIds > 0 || faults > 0)
             return 1;

@@ -22,7 +22,8 @@ public sealed class SaveServerProcess : IDisposable
 
     public string Address { get; }
 
-    public static async Task<SaveServerProcess> StartAsync(string databasePath)
+    /// <param name="database">A SQLite file or a postgres:// address, as the server's --database takes it.</param>
+    public static async Task<SaveServerProcess> StartAsync(string database)
     {
         var address = $"http://127.0.0.1:{FreeLoopbackPort()}";
         var start = new ProcessStartInfo
@@ -36,7 +37,7 @@ public sealed class SaveServerProcess : IDisposable
         foreach (var arg in new[]
         {
             "--urls", address,
-            "--database", databasePath,
+            "--database", database,
             "--Logging:LogLevel:Default", "Warning",
             "--Logging:LogLevel:Microsoft.Hosting.Lifetime", "Warning",
             "--Logging:Console:FormatterName", "simple",
@@ -102,7 +103,7 @@ public sealed class SaveServerProcess : IDisposable
 
     private static void Stop(Process process)
     {
-        // The database is a throw-away file, and SQLite survives a kill intact anyway.
+        // The database is a throw-away, and both stores survive a kill intact anyway.
         if (!process.HasExited)
             process.Kill();
         process.WaitForExit();

@@ -58,24 +58,48 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
 
     public string DatabasePath { get; }
 
-    public string FindFramed(string deviceId)
+    public string Description => $"SQLite file {DatabasePath}";
+
+    public ValueTask<string> FindFramedAsync(string deviceId, CancellationToken cancellationToken)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return cache.TryGetFramed(deviceId, out var framed) ? framed : CloudRecord.Framed(ReadFromFile(deviceId));
+        // Served in place: the cache answers at once and a file read takes microseconds.
+        return ValueTask.FromResult(cache.TryGetFramed(deviceId, out var framed) ? framed : CloudRecord.Framed(ReadFromFile(deviceId)));
+    }
+
+    public Task<bool> IsReachableAsync(CancellationToken cancellationToken)
+    {
+        try
+        {
+            ReadFromFile("");
+            return Task.FromResult(true);
+        }
+        catch (StoreUnavailableException)
+        {
+            return Task.FromResult(false);
+        }
     }
 
     private string? ReadFromFile(string deviceId)
     {
-        var reader = idleReaders.TryTake(out var idle) ? idle : new RecordReader(Open());
+        RecordReader? reader = null;
         try
         {
+            reader = idleReaders.TryTake(out var idle) ? idle : new RecordReader(Open());
             return reader.Find(deviceId);
+        }
+        catch (SqliteException failure)
+        {
+            // A reader that failed is not put back: its connection may be what broke.
+            reader?.Dispose();
+            reader = null;
+            throw new StoreUnavailableException($"the {Description} cannot be read: {failure.Message}", failure);
         }
         finally
         {
-            if (disposed)
+            if (reader is not null && disposed)
                 reader.Dispose();
-            else
+            else if (reader is not null)
                 idleReaders.Add(reader);
         }
     }
@@ -84,7 +108,14 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         // Once queued the upload is written even if the caller goes away; waiting is all that is cancelled.
-        return await writer.Enqueue(deviceId, record).WaitAsync(cancellationToken);
+        try
+        {
+            return await writer.Enqueue(deviceId, record).WaitAsync(cancellationToken);
+        }
+        catch (SqliteException failure)
+        {
+            throw new StoreUnavailableException($"the {Description} refused the write: {failure.Message}", failure);
+        }
     }
 
     public void Dispose()

@@ -4,22 +4,28 @@ using Quillmoor.Game.Tests.Save;
 
 namespace Quillmoor.SaveServer.Tests.Client;
 
+[Collection(SaveStoreCollection.Name)]
+public sealed class GameAgainstSaveServerOnSqlite : GameAgainstSaveServerTests<OnSqlite>;
+
+[Collection(SaveStoreCollection.Name)]
+public sealed class GameAgainstSaveServerOnPostgres : GameAgainstSaveServerTests<OnPostgres>;
+
 /// <summary>
-/// The game's save component against the real save server on loopback, over a real SQLite file,
+/// The game's save component against the real save server on loopback, over each store,
 /// with the save store in a real file: one game run after another, reinstalls and restarts.
 /// </summary>
-[Collection(SaveStoreCollection.Name)]
-public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
+public abstract class GameAgainstSaveServerTests<TStore> : IAsyncLifetime, IDisposable where TStore : IStoreKind
 {
     private const string DeviceId = "3f2a9c1e-77d0-4b5e-9a61-c0ffee000001";
 
     private readonly TempFolder folder = new();
+    private readonly TestDatabase database = TStore.Create();
     private readonly List<Installation> installations = [];
     private LoopbackSaveServer server = null!;
 
     public async Task InitializeAsync()
     {
-        server = new LoopbackSaveServer(folder.File("saves.db"));
+        server = new LoopbackSaveServer(database.Argument);
         await server.StartAsync();
     }
 
@@ -29,6 +35,7 @@ public sealed class GameAgainstSaveServerTests : IAsyncLifetime, IDisposable
     {
         foreach (var installation in installations) installation.Dispose();
         folder.Dispose();
+        database.Dispose();
     }
 
     private Installation Install()

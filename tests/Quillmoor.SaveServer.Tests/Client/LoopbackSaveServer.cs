@@ -14,14 +14,15 @@ internal sealed class LoopbackSaveServer : IAsyncDisposable
     private readonly HttpClient client;
     private WebApplication? app;
 
-    public LoopbackSaveServer(string databasePath)
+    /// <param name="database">A SQLite file or a postgres:// address.</param>
+    public LoopbackSaveServer(string database)
     {
-        DatabasePath = databasePath;
+        Database = database;
         Port = FreePort();
         client = new HttpClient { BaseAddress = new Uri(Base) };
     }
 
-    public string DatabasePath { get; }
+    public string Database { get; }
     public int Port { get; }
     public string Base => $"http://127.0.0.1:{Port}";
 
@@ -30,7 +31,7 @@ internal sealed class LoopbackSaveServer : IAsyncDisposable
         if (app is not null) throw new InvalidOperationException("the save server is already running");
         app = SaveServerApp.Build([
             "--urls", Base,
-            "--database", DatabasePath,
+            "--database", Database,
             "--Logging:LogLevel:Default", "Warning",
         ]);
         await app.StartAsync();
