@@ -2,7 +2,7 @@
 # Installs what the tests need and runs every test project.
 set -euo pipefail
 cd "$(dirname "$0")"
-bash scripts/setup.sh
+bash scripts/setup.sh --tests
 dotnet build Quillmoor.sln -c Release -v quiet -nologo
 log=$(mktemp)
 status=0

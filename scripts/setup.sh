@@ -1,12 +1,12 @@
 #!/usr/bin/env bash
-# Installs what the game and its tests need on a Debian machine. Safe to run again.
+# Installs what the game needs on a Debian machine, and with --tests what its tests need too. Safe to run again.
 # postgresql is for the save server's tests on PostgreSQL, which start a throwaway cluster of their
 # own (scripts/local-postgres.sh); the system's cluster is not used.
 set -euo pipefail
 need=()
 pkgs=(xvfb xauth xdotool fonts-dejavu-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri
-      libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 imagemagick x11-utils
-      postgresql)
+      libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 imagemagick x11-utils)
+[ "${1:-}" = "--tests" ] && pkgs+=(postgresql)
 for p in "${pkgs[@]}"; do
   dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "ok installed" || need+=("$p")
 done
