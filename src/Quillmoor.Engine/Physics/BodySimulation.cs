@@ -11,7 +11,9 @@ namespace Quillmoor.Engine.Physics;
 /// Rigid bodies on the engine's solver, stepped single-threaded so that runs repeat exactly.
 /// The solver world is made when the scene gets its first body; from then on every solid
 /// collider that is not on a body stands in it as a static copy that follows its object, so
-/// bodies land on floors, bounce off doors and hit the walking body. Triggers are not in it.
+/// bodies land on floors, bounce off doors and hit the walking body. Triggers are not in it, nor
+/// the solid colliders the walking body passes through (<see cref="Collider.StopsWalkingBody"/>):
+/// held still there, a walking dog's box pressed a body lying across it down through the ground.
 /// </summary>
 internal sealed class BodySimulation(PhysicsWorld physics)
 {
@@ -74,7 +76,8 @@ internal sealed class BodySimulation(PhysicsWorld physics)
         for (int i = 0; i < all.Count; i++)
         {
             var c = all[i];
-            bool wanted = c.Body is null && !c.IsTrigger && c.IsLive;
+            // What the walking body passes through does not stop a body either.
+            bool wanted = c.Body is null && !c.IsTrigger && c.IsLive && c.StopsWalkingBody;
             bool has = statics.TryGetValue(c, out var s);
             if (!wanted)
             {

@@ -33,9 +33,10 @@ public abstract class Collider : Component
     public bool IgnoreRays { get; set; }
 
     /// <summary>
-    /// Whether the walking body is stopped by this solid collider and can stand on it. Small loose
-    /// things lying about (a tool put down, a drink) are walked through: a player caught on his own
-    /// dropped hammer in a doorway is stuck for good.
+    /// Whether the walking body is stopped by this solid collider and can stand on it; rigid bodies
+    /// pass through what the walking body passes through. Small loose things lying about (a tool
+    /// put down, a drink) are walked through: a player caught on his own dropped hammer in a
+    /// doorway is stuck for good.
     /// </summary>
     public bool StopsWalkingBody { get; set; } = true;
 

@@ -290,6 +290,25 @@ public sealed class DogTests
         Assert.Equal(Dog.Following, TheDog(level).State);
     }
 
+    // The boy the dog holds is struck where the dog stands over him: his body's box, wide for the
+    // outspread arms, takes in the dog's. Held still in the body solver, the dog's box pressed the
+    // body down through the ground.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    public void A_body_made_over_the_dog_lies_on_the_ground_beside_it(float yaw)
+    {
+        using var level = CharacterLevel.WithDog();
+        level.PlacePlayer(Yard + new Vector3(0f, 0f, -4f));
+        var dog = level.Obj("Dog");
+        dog.Position = Yard;
+        level.Step();
+        var body = level.Scene.Spawn("Objects/BoyDropNew", dog.Position + new Vector3(0.3f, 0f, 0f), Engine.Maths.Rotations.Euler(0f, yaw, 0f));
+        level.StepSeconds(2f);
+
+        Assert.True(body.Position.Y > Yard.Y - 0.05f, $"turned {yaw}: the body lies at {body.Position}, under the ground");
+    }
+
     [Fact]
     public void The_staged_dog_waits_while_the_game_is_paused_then_races_to_its_point_and_is_gone_with_it()
     {

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.World;
@@ -172,12 +174,56 @@ internal sealed class Pilot(HeadlessHost host)
     /// <summary>Looks at an object and taps it where it shows.</summary>
     public void Tap(string name, float hold = 0.1f) => Tap(Obj(name), hold);
 
-    /// <summary>Looks at this very object (of several with one name) and taps the pixel where it shows.</summary>
-    public void Tap(SceneObject obj, float hold = 0.1f)
+    /// <summary>
+    /// Looks at this very object (of several with one name) and taps it where it shows, as a player
+    /// taps what he sees: the middle of its collider, or, where something else covers that (a tool
+    /// put down on a body), the first of its tappable parts that shows. While nothing of it shows
+    /// (the partner passing in front) it waits up to <paramref name="waitSeconds"/>, then taps the
+    /// middle all the same, so that the caller's wait says what was not taken.
+    /// </summary>
+    public void Tap(SceneObject obj, float hold = 0.1f, float waitSeconds = 2f)
     {
         var c = obj.Get<Collider>();
-        LookAt(c is null ? obj.Position : obj.TransformPoint(c.Center));
+        var middle = c is null ? obj.Position : obj.TransformPoint(c.Center);
+        LookAt(middle);
+        for (int i = 0; i < waitSeconds * 60; i++)
+        {
+            if (ShowingPixel(obj) is { } pixel)
+            {
+                Host.TapAt(pixel, hold);
+                return;
+            }
+            Frame(Vector2.Zero, LookToward(middle));
+        }
         Host.TapAt(Host.ScreenPointOf(obj), hold);
+    }
+
+    // The object itself or one of its parts that passes a tap on to it.
+    private static bool Tappable(SceneObject hit, SceneObject obj)
+    {
+        if (hit == obj) return true;
+        if (hit.Get<ITapHandler>() is null) return false;
+        for (var o = hit.Parent; o is not null; o = o.Parent)
+            if (o == obj) return true;
+        return false;
+    }
+
+    // The pixel of the first point of the object (its middle, then each tappable part) that the pick ray reaches unobstructed.
+    private Vector2? ShowingPixel(SceneObject obj)
+    {
+        var cam = Camera.Active(Scene);
+        if (cam is null) return null;
+        int width = Host.Platform.Screen.Width, height = Host.Platform.Screen.Height;
+        foreach (var part in obj.SelfAndDescendants())
+        {
+            if (part.Get<Collider>() is not { } c || !part.ActiveInHierarchy) continue;
+            if (part != obj && part.Get<ITapHandler>() is null) continue;
+            if (cam.WorldToScreenPoint(part.TransformPoint(c.Center), width, height) is not { } pixel) continue;
+            if (pixel.X < 0f || pixel.Y < 0f || pixel.X >= width || pixel.Y >= height) continue;
+            var (origin, dir) = cam.ScreenPointToRay(pixel, width, height);
+            if (Scene.Physics.Raycast(origin, dir, float.PositiveInfinity, out var hit) && Tappable(hit.Object, obj)) return pixel;
+        }
+        return null;
     }
 
     /// <summary>Clicks a button of the canvas, as the mouse would.</summary>
