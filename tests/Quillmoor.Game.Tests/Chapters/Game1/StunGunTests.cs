@@ -90,7 +90,7 @@ public sealed class StunGunTests
 
         var putDown = play.Scene.Require("gm_shield").Position;
         Assert.True(Vector3.Distance(putDown, new Vector3(6f, putDown.Y, -13f)) < 1.5f, $"the shield went back to {putDown}");
-        Assert.Empty(play.Scene.FindIncludingInactive("G1MoveShield").Where(o => !o.IsRemoved));
+        Assert.DoesNotContain(play.Scene.FindIncludingInactive("G1MoveShield"), o => !o.IsRemoved);
     }
 
     // Taken literally a shield raised and then put down left the player protected, shieldless.
