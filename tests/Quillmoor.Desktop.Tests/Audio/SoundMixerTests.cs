@@ -265,7 +265,7 @@ public sealed class SoundMixerTests
             mixer.Render(buffer, 2048);
             for (int i = 0; i < 2048; i++) left[b * 2048 + i] = buffer[i * 2];
         }
-        var spectrum = new Spectrum(left, 44100);
+        var spectrum = new FrequencyContent(left, 44100);
         double under = spectrum.DecibelsUnderMainBand(16000);
         Assert.True(under >= 70, $"{clip}: above 16 kHz only {under:0} dB under the 100 Hz–4 kHz band");
     }

@@ -128,9 +128,9 @@ public sealed class OscillatorTests
         double step = hz / rate, ph = 0;
         for (int i = 0; i < s.Length; i++, ph += step) s[i] = wave == "saw" ? SynthTools.Saw(ph, step) : SynthTools.Square(ph, step);
 
-        var spectrum = new Audio.Spectrum(s, rate);
+        var spectrum = new Audio.FrequencyContent(s, rate);
         double harmonics = 0, between = 0;
-        double bin = rate / (double)Audio.Spectrum.Size;
+        double bin = rate / (double)Audio.FrequencyContent.Size;
         for (double f = 50; f < rate / 2.0 - bin; f += bin)
         {
             double p = spectrum.Band(f, f + bin);

@@ -4,13 +4,13 @@ namespace Quillmoor.Desktop.Tests.Audio;
 /// The average power spectrum of a signal, read as power per band: Blackman-Harris windows of 4096
 /// samples, half overlapping, whose side lobes (over 90 dB down) let a weak partial show beside a strong one.
 /// </summary>
-internal sealed class Spectrum
+internal sealed class FrequencyContent
 {
     public const int Size = 4096;
     private readonly double[] power = new double[Size / 2 + 1];
     private readonly int rate;
 
-    public Spectrum(ReadOnlySpan<float> samples, int rate, int stride = 1, int offset = 0)
+    public FrequencyContent(ReadOnlySpan<float> samples, int rate, int stride = 1, int offset = 0)
     {
         this.rate = rate;
         var re = new double[Size];
