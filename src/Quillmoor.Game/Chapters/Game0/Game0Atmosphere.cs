@@ -35,11 +35,11 @@ internal static class Game0Atmosphere
 
         var sounds = scene.CreateObject("AmbientSounds");
         // Indoors the house creaks; outdoors the wood answers.
-        Volume(sounds, HouseVolumes[0], 1, new Vector3(-5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
-        Volume(sounds, HouseVolumes[1], 1, new Vector3(5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
-        Volume(sounds, "SoundGarden", 2, new Vector3(-6f, 1.5f, 19.25f), new Vector3(40f, 3f, 25.5f));
-        Volume(sounds, "SoundFrontYard", 2, new Vector3(-6f, 1.5f, -13.25f), new Vector3(40f, 3f, 13.5f));
-        Volume(sounds, "SoundCarport", 2, new Vector3(-18f, 1.5f, 0f), new Vector3(16f, 3f, 12f));
+        AmbientVolume.Add(sounds, HouseVolumes[0], 1, new Vector3(-5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
+        AmbientVolume.Add(sounds, HouseVolumes[1], 1, new Vector3(5f, 1.5f, 0f), new Vector3(10f, 3f, 12f));
+        AmbientVolume.Add(sounds, "SoundGarden", 2, new Vector3(-6f, 1.5f, 19.25f), new Vector3(40f, 3f, 25.5f));
+        AmbientVolume.Add(sounds, "SoundFrontYard", 2, new Vector3(-6f, 1.5f, -13.25f), new Vector3(40f, 3f, 13.5f));
+        AmbientVolume.Add(sounds, "SoundCarport", 2, new Vector3(-18f, 1.5f, 0f), new Vector3(16f, 3f, 12f));
     }
 
     private static readonly string[] HouseVolumes = { "SoundHouseWest", "SoundHouseEast" };
@@ -59,12 +59,5 @@ internal static class Game0Atmosphere
             Hums = ["Fridge"],
             Middle = new Vector3(cx, 0f, cz),
         });
-    }
-
-    private static void Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)
-    {
-        var volume = parent.AddChild(name).At(centre);
-        volume.Add(new BoxCollider { Size = size, IsTrigger = true, IgnoreRays = true });
-        volume.Add(new soundbg { NChapter = chapter });
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
@@ -81,31 +82,15 @@ internal static class Game0Cast
 
     private static void Points(Scene scene)
     {
-        var points = scene.CreateObject("CastPoints");
-        Tagged(points, "HidePoint", "HidePoint1", HidePoints);
-        Tagged(points, "Hide2Point", "Hide2Point1", Hide2Points);
-        Tagged(points, "SpawnPoint", "Point1", RunPoints);
-        Tagged(points, "MaPa", "MaPaPoint1", StrollPoints, marked: false);
+        var points = new CastPoints(scene.CreateObject("CastPoints"), Marker);
+        points.Tagged("HidePoint", "HidePoint1", HidePoints);
+        points.Tagged("Hide2Point", "Hide2Point1", Hide2Points);
+        points.Tagged("SpawnPoint", "Point1", RunPoints);
+        points.Tagged("MaPa", "MaPaPoint1", StrollPoints, marked: false);
         for (int i = 0; i < HidingSpots.Length; i++)
-        {
-            var (front, inside, pose) = HidingSpots[i];
-            var spot = points.AddChild($"HideRunPoint{i + 1}").At(front).Tagged("HideRunPoint");
-            spot.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
-            var end = points.AddChild($"HideRunPoint{i + 1}End").At(inside);
-            end.Add(new MeshRenderer(Mesh.Sphere(0.2f), Marker));
-            spot.Add(new HidePoint { PointEnd = end, AnimationSet = pose });
-        }
+            points.HidingSpot($"HideRunPoint{i + 1}", HidingSpots[i].Front, HidingSpots[i].Inside, HidingSpots[i].Pose);
     }
 
-    // The boys' points carry the level builder's markers, which the boys hide when they take their points.
-    private static void Tagged(SceneObject parent, string tag, string firstName, Vector3[] places, bool marked = true)
-    {
-        for (int i = 0; i < places.Length; i++)
-        {
-            var point = parent.AddChild(i == 0 ? firstName : $"{tag}Place{i + 1}").At(places[i]).Tagged(tag);
-            if (marked) point.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
-        }
-    }
 
     /// <summary>The see-through figure that shows in the easiest mode where a boy of that kind goes.</summary>
     private static void Ghost(Scene scene, string name, Vector3 at, float yaw)

@@ -32,10 +32,10 @@ internal static class Game1Atmosphere
         music.Add(new MusicHorror());
 
         var sounds = scene.CreateObject("AmbientSounds");
-        Volume(sounds, "SoundHouseDown", 1, new Vector3(0f, 1.5f, 0f), new Vector3(H.MaxX - H.MinX, 3f, H.MaxZ - H.MinZ));
-        Volume(sounds, "SoundHouseUp", 1, new Vector3(0f, H.UpperFloor + 1.5f, 0f), new Vector3(H.MaxX - H.MinX, 3f, H.MaxZ - H.MinZ));
-        Volume(sounds, "SoundGarden", 2, new Vector3(0f, 1.5f, 14f), new Vector3(48f, 3f, 16f));
-        Volume(sounds, "SoundFrontYard", 2, new Vector3(0f, 1.5f, -15f), new Vector3(48f, 3f, 18f));
+        AmbientVolume.Add(sounds, "SoundHouseDown", 1, new Vector3(0f, 1.5f, 0f), new Vector3(H.MaxX - H.MinX, 3f, H.MaxZ - H.MinZ));
+        AmbientVolume.Add(sounds, "SoundHouseUp", 1, new Vector3(0f, H.UpperFloor + 1.5f, 0f), new Vector3(H.MaxX - H.MinX, 3f, H.MaxZ - H.MinZ));
+        AmbientVolume.Add(sounds, "SoundGarden", 2, new Vector3(0f, 1.5f, 14f), new Vector3(48f, 3f, 16f));
+        AmbientVolume.Add(sounds, "SoundFrontYard", 2, new Vector3(0f, 1.5f, -15f), new Vector3(48f, 3f, 18f));
         Bed(scene, sounds);
     }
 
@@ -52,12 +52,5 @@ internal static class Game1Atmosphere
             Clock = new Vector3(H.MinX + 0.3f, 2f, 0f),
             Middle = new Vector3(cx, 0f, cz),
         });
-    }
-
-    private static void Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)
-    {
-        var volume = parent.AddChild(name).At(centre);
-        volume.Add(new BoxCollider { Size = size, IsTrigger = true, IgnoreRays = true });
-        volume.Add(new soundbg { NChapter = chapter });
     }
 }

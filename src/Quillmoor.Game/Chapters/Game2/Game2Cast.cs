@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
@@ -67,29 +68,14 @@ internal static class Game2Cast
 
     private static void Points(Scene scene)
     {
-        var points = scene.CreateObject("CastPoints");
-        Tagged(points, "HidePoint", "HidePoint1", HidePoints);
-        Tagged(points, "Hide2Point", "Hide2Point1", Hide2Points);
-        Tagged(points, "SpawnPoint", "BoyRunPoint1", RunPoints);
-        Tagged(points, "MaPa", "MaPaPoint1", StrollPoints, marked: false);
-        foreach (var (name, front, inside, pose) in HidingSpots)
-        {
-            var spot = points.AddChild(name).At(front).Tagged("HideRunPoint");
-            spot.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
-            var end = points.AddChild(name + "End").At(inside);
-            end.Add(new MeshRenderer(Mesh.Sphere(0.2f), Marker));
-            spot.Add(new HidePoint { PointEnd = end, AnimationSet = pose });
-        }
+        var points = new CastPoints(scene.CreateObject("CastPoints"), Marker);
+        points.Tagged("HidePoint", "HidePoint1", HidePoints);
+        points.Tagged("Hide2Point", "Hide2Point1", Hide2Points);
+        points.Tagged("SpawnPoint", "BoyRunPoint1", RunPoints);
+        points.Tagged("MaPa", "MaPaPoint1", StrollPoints, marked: false);
+        foreach (var (name, front, inside, pose) in HidingSpots) points.HidingSpot(name, front, inside, pose);
     }
 
-    private static void Tagged(SceneObject parent, string tag, string firstName, Vector3[] places, bool marked = true)
-    {
-        for (int i = 0; i < places.Length; i++)
-        {
-            var point = parent.AddChild(i == 0 ? firstName : $"{tag}Place{i + 1}").At(places[i]).Tagged(tag);
-            if (marked) point.Add(new MeshRenderer(Mesh.Cylinder(0.3f, 0.02f), Marker));
-        }
-    }
 
     private static void Ghost(Scene scene, string name, Vector3 at, float yaw)
     {

@@ -57,9 +57,9 @@ internal static class Game2World
     public static void Sounds(Scene scene)
     {
         var sounds = scene.CreateObject("AmbientSounds");
-        var house = Volume(sounds, "SoundHouse", 1, new Vector3(0f, 1.5f, 0f), new Vector3(GrannyHouse.MaxX - GrannyHouse.MinX, 3f, GrannyHouse.MaxZ - GrannyHouse.MinZ));
-        Volume(sounds, "SoundGarden", 2, new Vector3(4f, 1.5f, 18f), new Vector3(52f, 3f, 24f));
-        Volume(sounds, "SoundFrontYard", 2, new Vector3(4f, 1.5f, -12f), new Vector3(52f, 3f, 12f));
+        var house = AmbientVolume.Add(sounds, "SoundHouse", 1, new Vector3(0f, 1.5f, 0f), new Vector3(GrannyHouse.MaxX - GrannyHouse.MinX, 3f, GrannyHouse.MaxZ - GrannyHouse.MinZ));
+        AmbientVolume.Add(sounds, "SoundGarden", 2, new Vector3(4f, 1.5f, 18f), new Vector3(52f, 3f, 24f));
+        AmbientVolume.Add(sounds, "SoundFrontYard", 2, new Vector3(4f, 1.5f, -12f), new Vector3(52f, 3f, 12f));
         float cx = (WestFence + EastFence) / 2f, cz = (SouthFence + NorthFence) / 2f;
         AmbientBed.Build(scene, new AmbientBed.Plan
         {
@@ -72,13 +72,6 @@ internal static class Game2World
         });
     }
 
-    private static SceneObject Volume(SceneObject parent, string name, int chapter, Vector3 centre, Vector3 size)
-    {
-        var volume = parent.AddChild(name).At(centre);
-        volume.Add(new BoxCollider { Size = size, IsTrigger = true, IgnoreRays = true });
-        volume.Add(new soundbg { NChapter = chapter });
-        return volume;
-    }
 
     private static void Ground(SceneObject grounds)
     {
