@@ -29,6 +29,7 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
     // Long enough for a physics step to see the rig leave.
     private const int AwayFrames = 4;
     private const float AwayHeight = 40f;
+    private const int SettleFrames = 30;
 
     public string? Watch;
     public string? Carry;
@@ -40,6 +41,7 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
     private int loggedStep = -1;
     private bool standAgain;
     private int awayFrames;
+    private int aimFrames;
     private SceneObject? watched;
     private Vector3 watchedAt;
     private Vector3 standAt;
@@ -102,12 +104,22 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
         }
         // Across the ground only: a rig put in front of something up in the air comes down onto the floor.
         bool moved = target != watched || Flat(target.Position - watchedAt) > Drift || Flat(Owner.Position - standAt) > Drift;
-        if (!standAgain && !moved) return;
+        if (!standAgain && !moved)
+        {
+            // The rig settles onto the floor after the move: the eyes are turned on the object again until it has.
+            if (aimFrames > 0)
+            {
+                aimFrames--;
+                LookAt(target);
+            }
+            return;
+        }
         standAgain = false;
         watched = target;
         watchedAt = target.Position;
         StandBefore(target, distance);
         standAt = Owner.Position;
+        aimFrames = SettleFrames;
     }
 
     private static float Flat(Vector3 d) => new Vector2(d.X, d.Z).Length();
@@ -130,9 +142,13 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
     {
         var front = ClearSide(target, distance);
         MoveRig(target.Position + front * distance + new Vector3(0f, 0.9f, 0f));
+        LookAt(target);
+    }
 
+    private void LookAt(SceneObject target)
+    {
         var eyes = Owner.RequireChild("FirstPersonCharacter");
-        var d = Middle(target) - eyes.Position;
+        var d = Middle(target, eyes.Position.Y) - eyes.Position;
         float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
         float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
         if (Owner.Get<FirstPersonController>() is { } controller)
@@ -152,9 +168,14 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
         foreach (var c in colliders) c.Enabled = true;
     }
 
-    // What the crosshair should rest on: the middle of what a tap hits, or a metre up a figure without one.
-    private static Vector3 Middle(SceneObject target) =>
-        target.Get<Collider>() is { IsTrigger: false } box ? box.WorldBounds().Center : target.Position + new Vector3(0f, 1f, 0f);
+    // What the crosshair should rest on: the middle of what a tap hits; level across a volume the
+    // player stands in (a room); a metre up a figure without a body.
+    private static Vector3 Middle(SceneObject target, float eyeHeight) => target.Get<Collider>() switch
+    {
+        { IsTrigger: false } box => box.WorldBounds().Center,
+        { } volume => volume.WorldBounds().Center with { Y = eyeHeight },
+        null => target.Position + new Vector3(0f, 1f, 0f),
+    };
 
     private Vector3 ClearSide(SceneObject target, float distance)
     {
