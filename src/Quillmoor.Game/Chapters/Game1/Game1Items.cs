@@ -19,7 +19,8 @@ namespace Quillmoor.Game.Chapters.Game1;
 /// keys and the tools are moved by the level's start to one of the places tagged for each, all in
 /// the house or the yard. The nippers cut the alarm cable of the storeroom, where the board for the
 /// broken floor is nailed to the wall for the saw to cut loose — and where the stun-gun boy waits; the shield for him lies on the garage's
-/// bench, behind the keypad door or the screwed back door.
+/// bench, behind the keypad door or the screwed back door. The screwdriver cracks the safe on the
+/// gallery, where some money lies.
 /// </summary>
 internal static class Game1Items
 {
@@ -63,6 +64,7 @@ internal static class Game1Items
         Storeroom(scene);
         BrokenFloor(scene);
         BackRoom(scene);
+        Safe(scene);
         Labels(scene);
     }
 
@@ -175,6 +177,14 @@ internal static class Game1Items
         scene.CreateObject("G1TriggerNeedWood").At(H.PartitionX + 0.35f, Upper + 1f, (H.BackRoomDoorway.From + H.BackRoomDoorway.To) / 2f)
             .With(new BoxCollider { Size = new Vector3(1.1f, 2f, 1.2f), IsTrigger = true, IgnoreRays = true })
             .With(new G1TriggerNeedWood());
+    }
+
+    // The old safe on the gallery, under its window: only the screwdriver cracks its door, and
+    // there is money inside for the shop.
+    private static void Safe(Scene scene)
+    {
+        var safe = FurnitureKit.Safe(scene, "GallerySafe", SafeAt, 180f, "SafeDoor", hollow: true);
+        scene.Spawn(MoneyTemplate.Path, safe.TransformPoint(new Vector3(0f, 0.15f, 0f)), Rotations.Euler(0f, 180f, 0f)).Name = "SafeMoney";
     }
 
     private static void BackRoom(Scene scene)
