@@ -137,7 +137,7 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
         return (names, distance);
     }
 
-    // In front of the object, or to the side nearest its front with a clear view, eyes on its middle; the walking body is off for the move.
+    // In front of the object, or behind it, or to a side, wherever the view is clear, eyes on its middle; the walking body is off for the move.
     private void StandBefore(SceneObject target, float distance)
     {
         var front = ClearSide(target, distance);
@@ -181,11 +181,15 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
     {
         var forward = target.Forward with { Y = 0f };
         forward = forward.LengthSquared() > 1e-6f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        // Past the object's own body only: a ray started beyond it could start beyond a wall too.
+        // Straight behind comes second: furniture's front is its -z, and it stands with its back to a wall.
         var chest = target.Position + new Vector3(0f, 1.2f, 0f);
-        foreach (float turn in new[] { 0f, 40f, -40f, 80f, -80f, 120f, -120f, 160f, -160f })
+        foreach (float turn in new[] { 0f, 180f, 40f, -40f, 140f, -140f, 80f, -80f, 120f, -120f })
         {
             var side = Vector3.Transform(forward, Rotations.Euler(0f, turn, 0f));
-            if (!Owner.Scene.Physics.Raycast(chest + side * 0.5f, side, MathF.Max(distance, 0.5f), out _)) return side;
+            if (!Owner.Scene.Physics.Raycast(chest, side, MathF.Max(distance, 0.5f) + 0.3f, out _, TriggerQuery.Ignore,
+                    c => !c.IsPartOf(target) && !c.IsPartOf(Owner)))
+                return side;
         }
         return forward;
     }
