@@ -86,20 +86,21 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
         }
         tapsSeen = Platform.WorldTaps;
 
+        var (names, distance) = steps[step];
+        var target = names.Select(Find).FirstOrDefault(o => o is not null);
+        if (target is null)
+        {
+            // Nothing to come back to: the player stays where he is.
+            awayFrames = 0;
+            if (loggedStep != step) Log.Write($"--debug-watch: no \"{string.Join("|", names)}\" in \"{Owner.Scene.Name}\"");
+            loggedStep = step;
+            return;
+        }
         if (awayFrames > 0)
         {
             awayFrames--;
             MoveRig(standAt + new Vector3(0f, AwayHeight, 0f));
             standAgain = awayFrames == 0;
-            return;
-        }
-
-        var (names, distance) = steps[step];
-        var target = names.Select(Find).FirstOrDefault(o => o is not null);
-        if (target is null)
-        {
-            if (loggedStep != step) Log.Write($"--debug-watch: no \"{string.Join("|", names)}\" in \"{Owner.Scene.Name}\"");
-            loggedStep = step;
             return;
         }
         // Across the ground only: a rig put in front of something up in the air comes down onto the floor.
