@@ -32,6 +32,7 @@ public sealed class GameSession : IDisposable
         }
         try
         {
+            Game.Frontend.ConnectivityProbe.BeforeDirectStart(services.Http, options.Scene);
             platform.LoadSceneNow(options.Scene);
         }
         catch

@@ -81,14 +81,14 @@ public static class LaunchCommand
 
     private static readonly Option<string?> DebugWatchOption = new("--debug-watch")
     {
-        Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots)",
-        HelpName = "NAME",
+        Description = "Once the level is in play, keep the player 3 m in front of this object, looking at it (for screenshots); \"A,B|C@1.5\": each tap on the world moves on to the next, the first of B and C in the level, 1.5 m away",
+        HelpName = "NAMES",
     };
 
     private static readonly Option<string?> DebugCarryOption = new("--debug-carry")
     {
-        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots)",
-        HelpName = "NAME",
+        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots); \"A,B\": the next one each time the hands are empty again",
+        HelpName = "NAMES",
     };
 
     private static readonly Option<string?> DebugCharacterOption = new("--debug-character")

@@ -44,6 +44,9 @@ public sealed partial class Platform
     /// <summary>Called in the draw slot of each frame (the desktop draws; headless leaves it empty).</summary>
     public Action<Scene>? Draw { get; set; }
 
+    /// <summary>Taps on the world released since start (a touch that ended on an object, whatever the object did with it).</summary>
+    public int WorldTaps { get; internal set; }
+
     /// <summary>Failures caught in component calls since start.</summary>
     public int FaultCount { get; internal set; }
 

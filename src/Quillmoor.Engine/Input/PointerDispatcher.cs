@@ -113,6 +113,7 @@ internal sealed partial class PointerDispatcher(Platform platform)
                 break;
             case FieldCapture f:
                 if (f.Field is not null) { f.Field.HeldBy = null; f.Field.PointerPosition = null; }
+                if (f.World is not null) platform.WorldTaps++;
                 if (f.World is { IsRemoved: false } target)
                     foreach (var handler in target.GetAll<ITapHandler>().ToArray())
                         if (((Component)handler).IsLive) Guarded((Component)handler, "tap release", handler.OnTapRelease);

@@ -12,10 +12,10 @@ public static class BotSteering
     public const string BotTag = "Bot";
 
     /// <summary>A trap closed on the body: the boy steps into state 1.</summary>
-    public static bool Trap(SceneObject body) => Write(body, r => r.State = BotState.Trapped);
+    public static bool Trap(SceneObject body) => Write(body, r => r.Hold(BotState.Trapped));
 
     /// <summary>The body walked into smoke: the boy is driven out (state 510).</summary>
-    public static bool Smoke(SceneObject body) => Write(body, r => r.State = BotState.SmokedOut);
+    public static bool Smoke(SceneObject body) => Write(body, r => r.Hold(BotState.SmokedOut));
 
     /// <summary>The body entered a seat: the boy sits for a second.</summary>
     public static bool SeatEnter(SceneObject body) => Write(body, r => { r.TimerAnim = 1f; r.Anim = "gosit"; });

@@ -19,13 +19,19 @@ public sealed class BotValue : Component
     public Material? Mat;
 
     /// <summary>
-    /// The dog holds the boy (state 4). A boy struck in this frame's input keeps his state 3 until
-    /// his own step turns him into a body: his strike has been taken and no later tap would count.
+    /// A trap, smoke or the dog takes hold of the boy: his state becomes <paramref name="state"/>.
+    /// A boy struck in this frame's input keeps his state 3 until his own step turns him into a
+    /// body: his strike has been taken and no later tap would count. False when he kept it.
     /// </summary>
-    public void HoldByDog()
+    public bool Hold(int state)
     {
-        if (State != BotState.Struck) State = BotState.HeldByDog;
+        if (State == BotState.Struck) return false;
+        State = state;
+        return true;
     }
+
+    /// <summary>The dog holds the boy (state 4), unless he was just struck.</summary>
+    public void HoldByDog() => Hold(BotState.HeldByDog);
 
     /// <summary>The record of a body tagged "Bot", or null: skeletons and red-light runners carry the tag without one.</summary>
     public static BotValue? Of(SceneObject? body) => body is { IsRemoved: false } ? body.Get<BotValue>() : null;

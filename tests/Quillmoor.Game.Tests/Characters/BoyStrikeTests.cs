@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
+using Quillmoor.Game.Content.World;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 
@@ -123,6 +124,29 @@ public sealed class BoyStrikeTests
 
         Assert.Single(level.Scene.FindIncludingInactive("BoyDropNew"), o => !o.IsRemoved);
         Assert.Equal(400f, VariblesGlobal.TimerBack);
+    }
+
+    // The strike is taken in the frame's input; a trap or smoke rising under the boy in that same
+    // frame touches him before his own step reads the strike.
+    [Theory]
+    [InlineData(TrapTemplate.Path)]
+    [InlineData(SmokeTemplates.SmokeVolume)]
+    public void A_boy_struck_as_a_trap_or_smoke_closes_on_him_stays_struck(string volume)
+    {
+        using var level = StillBoy("BoyHide2");
+        VariblesGlobal.SelectObject = "Bat";
+        level.PlacePlayerNear("BoyHide2", 1.5f);
+        var pixel = level.Host.ScreenPointOf(level.Obj("BoyHide2"));
+        level.Host.PointerDown(pixel);
+        level.StepSeconds(0.1f);
+        var under = level.Scene.Spawn(volume, level.Obj("BoyHide2").Position + new Vector3(0f, 0.1f, 0f), Quaternion.Identity);
+        level.Host.PointerUp(pixel);
+        level.Step(3);
+
+        Assert.False(level.Exists("BoyHide2"));
+        Assert.True(level.Exists("BoyDropNew"));
+        // He was caught already: the trap is left set for the next boy.
+        if (under.Get<Quillmoor.Game.World.TrapD>() is { } trap) Assert.True(trap.Open);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Quillmoor.Game.Content.House;
 using Quillmoor.Game.Content.Items;
 using Quillmoor.Game.Content.World;
 using Quillmoor.Game.Player;
+using Quillmoor.Game.Player.Pickups;
 using static Quillmoor.Game.Chapters.Game1.Game1Layout;
 using static Quillmoor.Game.Content.House.Kit;
 using H = Quillmoor.Game.Content.House.TwoStoreyHouse;
@@ -17,8 +18,9 @@ namespace Quillmoor.Game.Chapters.Game1;
 /// What the player finds and works in chapter 1. The bat hangs by the front door; the hammer, the
 /// keys and the tools are moved by the level's start to one of the places tagged for each, all in
 /// the house or the yard. The nippers cut the alarm cable of the storeroom, where the board for the
-/// broken floor lies — and where the stun-gun boy waits; the shield for him lies on the garage's
-/// bench, behind the keypad door or the screwed back door.
+/// broken floor is nailed to the wall for the saw to cut loose — and where the stun-gun boy waits; the shield for him lies on the garage's
+/// bench, behind the keypad door or the screwed back door. The screwdriver cracks the safe on the
+/// gallery, where some money lies.
 /// </summary>
 internal static class Game1Items
 {
@@ -62,6 +64,7 @@ internal static class Game1Items
         Storeroom(scene);
         BrokenFloor(scene);
         BackRoom(scene);
+        Safe(scene);
         Labels(scene);
     }
 
@@ -132,7 +135,11 @@ internal static class Game1Items
         Furniture.Shelf(store, "StoreShelfN", new Vector3(15f, 0f, 2.55f), 0f, 2.4f);
         Furniture.Shelf(store, "StoreShelfS", new Vector3(15.5f, 0f, -2.55f), 180f, 2f);
         Furniture.Chest(store, "StoreCrate", new Vector3(18.3f, 0f, 0f), 90f, 1f);
-        Item(scene, "Items/gm_wood", new Vector3(13.2f, 0.12f, -2.2f), 90f).Name = "gm_wood";
+        // The one board long enough for the hole is nailed to the wall: the saw cuts it loose.
+        var board = Item(scene, "Items/gm_wood", Parked, 90f);
+        var nailed = scene.Spawn("Items/WoodRezka", NailedBoardAt, Rotations.Euler(0f, 0f, 0f));
+        nailed.Name = "WoodRezka";
+        nailed.Get<WoodRezka>()!.GmWood = board;
         // The alarm cable and its lamp on the outside of the storeroom, by the door.
         var cable = scene.CreateObject("G1RedCabel2").At(StoreDoorX - 0.17f, 1.3f, StoreDoorway.From - 0.45f).Turned(0f, -90f);
         FixtureShapes.RedCable(cable.AddChild("Model"));
@@ -170,6 +177,14 @@ internal static class Game1Items
         scene.CreateObject("G1TriggerNeedWood").At(H.PartitionX + 0.35f, Upper + 1f, (H.BackRoomDoorway.From + H.BackRoomDoorway.To) / 2f)
             .With(new BoxCollider { Size = new Vector3(1.1f, 2f, 1.2f), IsTrigger = true, IgnoreRays = true })
             .With(new G1TriggerNeedWood());
+    }
+
+    // The old safe on the gallery, under its window: only the screwdriver cracks its door, and
+    // there is money inside for the shop.
+    private static void Safe(Scene scene)
+    {
+        var safe = FurnitureKit.Safe(scene, "GallerySafe", SafeAt, 180f, "SafeDoor", hollow: true);
+        scene.Spawn(MoneyTemplate.Path, safe.TransformPoint(new Vector3(0f, 0.15f, 0f)), Rotations.Euler(0f, 180f, 0f)).Name = "SafeMoney";
     }
 
     private static void BackRoom(Scene scene)

@@ -31,6 +31,12 @@ public static class Game1Layout
     public const float StoreMinX = 11f, StoreMaxX = 19f, StoreMinZ = -3f, StoreMaxZ = 3f;
     public static readonly (float From, float To) StoreDoorway = (-0.5f, 0.5f);
 
+    /// <summary>The board nailed across the storeroom's south wall, by the door, at hand height.</summary>
+    public static readonly Vector3 NailedBoardAt = new(13.2f, 1.05f, StoreMinZ + Kit.WallThickness / 2f + 0.03f);
+
+    /// <summary>The safe on the gallery, against the south wall under the window, its door to the north.</summary>
+    public static readonly Vector3 SafeAt = new(3f, Upper, H.MinZ + 0.2f + 0.31f);
+
     /// <summary>The hole in the back room's floor, right inside its door (x, z), and the boards that mend it.</summary>
     public static readonly Vector2 HoleMin = new(-0.9f, 3.02f), HoleMax = new(H.PartitionX - 0.08f, H.MaxZ - 0.13f);
 

@@ -19,8 +19,9 @@ namespace Quillmoor.Game.Chapters.Game2;
 /// </summary>
 internal static class Game2World
 {
-    public static readonly Material Flame = new("G2_Flame", new Color32(255, 150, 40)) { Emissive = new Color32(255, 120, 20) };
-    public static readonly Material FlameCore = new("G2_FlameCore", new Color32(255, 230, 120)) { Emissive = new Color32(255, 210, 90) };
+    // Unlit, the colour and the glow add up: kept low, the tongues stay orange, and see-through round their yellow cores.
+    public static readonly Material Flame = new("G2_Flame", new Color32(215, 62, 12, 150)) { Emissive = new Color32(90, 26, 0), Transparent = true };
+    public static readonly Material FlameCore = new("G2_FlameCore", new Color32(255, 186, 60)) { Emissive = new Color32(70, 44, 0) };
     public static readonly Material Charred = new("G2_Charred", new Color32(30, 24, 22));
     public static readonly Material GarageDoorPaint = new("G2_GarageDoor", new Color32(90, 104, 96)) { Texture = new TextureRecipe("metal", new Color32(110, 124, 114), new Color32(50, 58, 54), 1.5f, 61) };
 
@@ -159,5 +160,6 @@ internal static class Game2World
             fire.AddChild($"Flame{i}").At(0f, h / 2f, z).Add(new MeshRenderer(Mesh.Cone(0.55f, h), Flame) { Unlit = true });
             fire.AddChild($"FlameCore{i}").At(0.05f, h * 0.3f, z).Add(new MeshRenderer(Mesh.Cone(0.3f, h * 0.55f), FlameCore) { Unlit = true });
         }
+        fire.Add(new FlameFlicker());
     }
 }

@@ -31,10 +31,14 @@ public static class FurnitureKit
         return body;
     }
 
-    /// <summary>A squat steel safe with a dial; its door needs the screwdriver once.</summary>
-    public static SceneObject Safe(Scene scene, string name, Vector3 at, float yaw, string doorName)
+    /// <summary>
+    /// A squat steel safe with a dial; its door needs the screwdriver once. A <paramref name="hollow"/>
+    /// one is a box open behind its door, so that what lies in it can be seen and taken once it is open.
+    /// </summary>
+    public static SceneObject Safe(Scene scene, string name, Vector3 at, float yaw, string doorName, bool hollow = false)
     {
-        var body = Carcass(scene, name, at, yaw, new Vector3(0.7f, 0.8f, 0.6f), WorldLooks.SafeSteel);
+        var size = new Vector3(0.7f, 0.8f, 0.6f);
+        var body = hollow ? Shell(scene, name, at, yaw, size, WorldLooks.SafeSteel) : Carcass(scene, name, at, yaw, size, WorldLooks.SafeSteel);
         var door = body.AddChild(doorName).At(-0.32f, 0.4f, -0.31f);
         Leaf(door, new Vector3(0.64f, 0.72f, 0.05f), WorldLooks.SafeSteel, knobAt: new Vector3(0.46f, 0.1f, -0.04f));
         door.Child("Dial", d => d.At(0.32f, 0.05f, -0.04f).Turned(90f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.14f, 0.03f), WorldLooks.DarkIron)));
@@ -48,6 +52,25 @@ public static class FurnitureKit
         var centre = new Vector3(0f, size.Y / 2f, 0f);
         body.Add(new BoxCollider { Size = size, Center = centre });
         body.Child("Carcass", c => c.At(centre).Add(new MeshRenderer(Mesh.Box(size), look)));
+        return body;
+    }
+
+    // Floor, top, back and sides, open at the front (-z).
+    private static SceneObject Shell(Scene scene, string name, Vector3 at, float yaw, Vector3 size, Material look)
+    {
+        const float wall = 0.04f;
+        var body = scene.CreateObject(name).At(at).Turned(0f, yaw);
+        var (w, h, d) = (size.X, size.Y, size.Z);
+        (string Name, Vector3 Centre, Vector3 Size)[] panels =
+        [
+            ("Bottom", new(0f, wall / 2f, 0f), new(w, wall, d)),
+            ("Top", new(0f, h - wall / 2f, 0f), new(w, wall, d)),
+            ("Back", new(0f, h / 2f, d / 2f - wall / 2f), new(w, h, wall)),
+            ("SideL", new(-w / 2f + wall / 2f, h / 2f, 0f), new(wall, h, d)),
+            ("SideR", new(w / 2f - wall / 2f, h / 2f, 0f), new(wall, h, d)),
+        ];
+        foreach (var (part, centre, extent) in panels)
+            body.Child(part, c => c.At(centre).With(new BoxCollider { Size = extent }).Add(new MeshRenderer(Mesh.Box(extent), look)));
         return body;
     }
 

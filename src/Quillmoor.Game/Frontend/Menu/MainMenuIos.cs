@@ -32,17 +32,12 @@ public sealed class MainMenuIos : MainMenuIntro, IFrameStep
         while (!request.IsDone) yield return Wait.NextFrame;
 
         string version = Platform.Services.Device.AppVersion;
-        if (request.IsNetworkError)
+        if (ConnectivityProbe.Apply(request.IsNetworkError))
         {
-            VariblesGlobal._StateInternet = 1;
-            SetVersion("- ver. " + version);
-        }
-        else
-        {
-            VariblesGlobal._StateInternet = 0;
             _Admob?.SetActive(true);
             SetVersion("+ ver. " + version);
         }
+        else SetVersion("- ver. " + version);
     }
 
     private void SetVersion(string text)

@@ -21,7 +21,7 @@ public sealed class SmokeS : Behaviour, ITriggerHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.CompareTag("Bot") && BotValue.Of(other.Owner) is { } boy) boy.State = SmokedOut;
+        if (other.Owner.CompareTag("Bot")) BotValue.Of(other.Owner)?.Hold(SmokedOut);
     }
 
     public void OnTriggerExit(Collider other) { }

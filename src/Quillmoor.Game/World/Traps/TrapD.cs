@@ -47,14 +47,14 @@ public sealed class TrapD : Behaviour, ITapHandler, ITriggerHandler, IContactHan
 
     public void OnContact(Contact contact) => Caught(contact.OtherObject);
 
-    // One trap catches one boy; skeletons and runners carry the tag without a record and walk on.
+    // One trap catches one boy; skeletons and runners carry the tag without a record and walk on,
+    // and a boy struck this very frame is caught already: the trap stays open for the next.
     private void Caught(SceneObject body)
     {
         if (!Open) return;
         if (body.CompareTag("Player")) SetAction();
         if (!Open || !body.CompareTag("Bot") || BotValue.Of(body) is not { } boy) return;
-        boy.State = 1;
-        SetAction();
+        if (boy.Hold(BotState.Trapped)) SetAction();
     }
 
     public void OnTapPress()

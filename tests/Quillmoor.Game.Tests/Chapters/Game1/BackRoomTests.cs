@@ -30,6 +30,24 @@ public sealed class BackRoomTests
     private static List<Quillmoor.Engine.Scenes.SceneObject> Evidence(Chapter1Script play) =>
         play.Scene.Objects.Where(o => o.ActiveInHierarchy && o.Get<UlikaObject>() is not null).ToList();
 
+    // Put down in the room with its body switched off for the move (as the blast moves the player),
+    // the rig comes in with its body and its screen blocker in the same frame: one boy is one delivery.
+    [Fact]
+    public void A_boy_carried_in_is_counted_once_when_the_rig_enters_with_all_its_colliders_at_once()
+    {
+        var play = Chapter1Script.Start();
+        var rig = play.Scene.Require("FPSController");
+        VariblesGlobal.SelectObject = "Boy";
+        play.Host.Step(3);
+        var colliders = rig.GetAll<Quillmoor.Engine.Physics.Collider>().ToArray();
+        foreach (var c in colliders) c.Enabled = false;
+        rig.Position = BackRoom;
+        foreach (var c in colliders) c.Enabled = true;
+        play.Host.Step(3);
+
+        Assert.Equal(("1/4", "x---", ""), (Count(play), Captives(play), VariblesGlobal.SelectObject));
+    }
+
     [Fact]
     public void Each_boy_carried_in_shows_one_more_captive_and_the_fourth_stops_the_clock_and_scatters_six_pieces_of_evidence()
     {

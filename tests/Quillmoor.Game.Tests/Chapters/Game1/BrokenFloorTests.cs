@@ -36,6 +36,34 @@ public sealed class BrokenFloorTests
         Assert.False(play.Pilot.TryWalkTo(InTheBackRoom, 0.6f, 8f, noWayIsFault: false), "walked over the hole");
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Kusachki", false)]
+    [InlineData("saw", true)]
+    public void Only_the_saw_cuts_the_board_loose_from_the_storeroom_wall_and_it_drops_to_the_floor_to_be_taken(string held, bool cut)
+    {
+        var play = Chapter1Script.Start();
+        play.Fetch("gm_kusachki", "Kusachki");
+        play.CutTheCable();
+        // The stun-gun boy has tests of his own.
+        play.Scene.Destroy(play.Scene.Require("ShootTrigger"));
+        if (held == "saw") play.Fetch("gm_Saw", "saw");
+        if (held == "") play.Pilot.Click("IcoDropDown");
+        play.WalkToTheNailedBoard();
+        VariblesGlobal.infoboxText = "";
+        play.Pilot.Tap("WoodRezka");
+        play.Host.StepSeconds(1f);
+
+        Assert.Equal(cut, play.Scene.Find("WoodRezka") is null);
+        Assert.Equal(cut ? "" : VariblesGlobalText.Text88, VariblesGlobal.infoboxText);
+        Assert.Equal(held, VariblesGlobal.SelectObject);
+        var board = play.Scene.FindIncludingInactive("gm_wood").Single(o => o.Exists);
+        Assert.Equal(cut, Vector3.Distance(board.Position with { Y = 0f }, Game1Layout.NailedBoardAt with { Y = 0f }) < 0.1f);
+        if (!cut) return;
+        Assert.InRange(board.Position.Y, 0f, 0.3f);
+        play.Take("gm_wood", "wood");
+    }
+
     [Fact]
     public void A_board_mends_the_floor_is_used_up_and_the_warning_is_gone_for_good()
     {

@@ -117,6 +117,26 @@ internal sealed class Chapter1Script
         CutTheCable();
     }
 
+    /// <summary>Into the storeroom, before the board nailed to its wall.</summary>
+    public void WalkToTheNailedBoard()
+    {
+        Pilot.WalkTo(StoreroomDoor, 0.3f);
+        if (Scene.Find("DoorTurma2")!.Get<Quillmoor.Game.World.Door>()!.Open is false) Pilot.Tap("DoorTurma2");
+        Host.Step(3);
+        Pilot.WalkTo(Game1Layout.NailedBoardAt with { Y = 0f, Z = -1.5f }, 0.3f);
+    }
+
+    /// <summary>Takes the saw, cuts the board loose and takes the board.</summary>
+    public void CutTheBoard()
+    {
+        Take("gm_Saw", "saw");
+        WalkToTheNailedBoard();
+        Pilot.Tap("WoodRezka");
+        Host.RunUntil(() => Scene.Find("WoodRezka") is null, 1f, "the board cut loose");
+        Host.StepSeconds(1f);
+        Take("gm_wood", "wood");
+    }
+
     /// <summary>Before the cable and the storeroom door, outside.</summary>
     public static readonly Vector3 CableStand = new(9.6f, 0f, -0.6f);
 

@@ -57,7 +57,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         host.RunUntil(() => host.Scene.Find("BoyShoot") is null, 10f, "the stun-gun boy gone");
         Step(play, "the stun-gun boy gone");
 
-        play.Take("gm_wood", "wood");
+        play.CutTheBoard();
         play.Pilot.WalkTo(Chapter1Script.BackRoomDoorway, 0.3f, 60f);
         play.Pilot.Tap("WoodFloorRepear");
         host.Step(3);
