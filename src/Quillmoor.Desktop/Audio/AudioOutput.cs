@@ -45,6 +45,12 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public bool IsOpen => open;
 
+    /// <summary>The player's master volume, 0 … 1.</summary>
+    public float Volume
+    {
+        set { if (mixer is not null) mixer.PlayerVolume = value; }
+    }
+
     /// <summary>Follows the frame's sources and tops up the stream's buffers; while the world is paused its sounds hold where they are.</summary>
     public void Update(Scene scene, IReadOnlyList<AudioSource> sources, bool paused = false)
     {
