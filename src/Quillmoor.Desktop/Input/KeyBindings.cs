@@ -54,10 +54,10 @@ internal sealed class KeyBindings
         (Name("Crouch"), "crouch / stand"),
         (Name("Task"), "task"),
         (byAction["Settings"] == KeyboardKey.Escape ? "Esc" : $"{Name("Settings")} or Esc", "settings, frees the cursor"),
-        ("arrows / Tab, Enter, Esc", "menus: move, choose, back"),
+        ("arrows, Tab, Enter", "menus"),
         ("F11 or Alt+Enter", "full screen"),
         (Name(ControlKeys.Help), "this help"),
-        ("gamepad", "press Back on the pad for its own keys"),
+        ("pad Back", "the pad's keys"),
     ];
 
     private string Name(string action) => ControlKeys.Shown(byAction[action].ToString());

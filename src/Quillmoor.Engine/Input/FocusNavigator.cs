@@ -7,8 +7,8 @@ namespace Quillmoor.Engine.Input;
 /// <summary>
 /// Moves a visible focus between the buttons a touch could reach (so none behind a panel's
 /// blocker) with the navigation actions, and presses the focused one on <see cref="InputActions.Submit"/>.
-/// The first navigation action only shows the focus, on the front-most panel's first button; a
-/// touch hides it again.
+/// The first navigation action only shows the focus, on the biggest reachable button (the
+/// screen's way on, first in reading order among equals); a touch hides it again.
 /// </summary>
 internal sealed class FocusNavigator(PointerDispatcher pointers)
 {
@@ -39,9 +39,9 @@ internal sealed class FocusNavigator(PointerDispatcher pointers)
         int current = reachable.FindIndex(r => r.Button == focused);
         if (current < 0)
         {
-            // Nothing focused yet (or it went away): the first press only shows where the focus is.
+            // Nothing focused yet (or it went away): the first press only shows the focus, on the screen's biggest button (its way on).
             Hide();
-            if (reachable.Count > 0) Focus(reachable[0].Button);
+            if (reachable.Count > 0) Focus(reachable.MaxBy(r => MathF.Round(r.Rect.Size.X * r.Rect.Size.Y)).Button);
             return true;
         }
         if (action == InputActions.Submit)
