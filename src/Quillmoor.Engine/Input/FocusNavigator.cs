@@ -22,6 +22,20 @@ internal sealed class FocusNavigator(PointerDispatcher pointers)
         focused = null;
     }
 
+    /// <summary>
+    /// Keeps the focus on what can be reached: a panel opening over the focused button takes the
+    /// focus to its own way on; a focused button that goes (its panel closed) takes the ring with it.
+    /// </summary>
+    public void Follow(Scene scene, int width, int height)
+    {
+        if (focused is null) return;
+        if (!focused.IsLive || !focused.Interactable) { Hide(); return; }
+        var reachable = Reachable(scene, width, height);
+        if (reachable.Any(r => r.Button == focused)) return;
+        Hide();
+        if (reachable.Count > 0) Focus(First(reachable));
+    }
+
     /// <summary>Handles one action; false when it is not a navigation action.</summary>
     public bool Handle(Scene scene, string action, int width, int height)
     {
@@ -41,7 +55,7 @@ internal sealed class FocusNavigator(PointerDispatcher pointers)
         {
             // Nothing focused yet (or it went away): the first press only shows the focus, on the screen's biggest button (its way on).
             Hide();
-            if (reachable.Count > 0) Focus(reachable.MaxBy(r => MathF.Round(r.Rect.Size.X * r.Rect.Size.Y)).Button);
+            if (reachable.Count > 0) Focus(First(reachable));
             return true;
         }
         if (action == InputActions.Submit)
@@ -54,6 +68,9 @@ internal sealed class FocusNavigator(PointerDispatcher pointers)
         if (next >= 0) Focus(reachable[next].Button);
         return true;
     }
+
+    private static UiButton First(List<(UiButton Button, UiRect Rect)> reachable) =>
+        reachable.MaxBy(r => MathF.Round(r.Rect.Size.X * r.Rect.Size.Y)).Button;
 
     private void Focus(UiButton button)
     {

@@ -40,6 +40,7 @@ internal sealed partial class PointerDispatcher(Platform platform)
                 case PointerPhase.Up: Up(e); break;
             }
         }
+        Focus.Follow(scene, platform.Screen.Width, platform.Screen.Height);
         foreach (var action in input.Actions)
             if (!Focus.Handle(scene, action, platform.Screen.Width, platform.Screen.Height)) PressHotKey(scene, action);
         if (!worldToo) return;

@@ -23,6 +23,7 @@ public sealed class Captions : Behaviour, IFrameStep
     private readonly List<(string Text, double Until)> shown = new();
     private long soundsSeen;
     private UiText[] lines = [];
+    private UiImage[] bands = [];
     private int preferencesSeen = -1;
     private bool on;
 
@@ -36,12 +37,17 @@ public sealed class Captions : Behaviour, IFrameStep
         root.Add(new Canvas { SortOrder = 40 });
         var captions = root.Add(new Captions());
         var texts = new UiText[MaxLines];
+        var bands = new UiImage[MaxLines];
         for (int i = 0; i < MaxLines; i++)
         {
-            var line = UiBuild.Label(root, "CaptionLine" + i, "", UiTheme.BodySize, 0.5f, 1f, 1100, 60, 0, -250 + (i - MaxLines + 1) * 64, UiTheme.Bone);
-            texts[i] = line.Get<UiText>()!;
+            // A dark band behind each line keeps it readable over a bright or busy view; it shows only with its line.
+            var band = UiBuild.Image(root, "CaptionBand" + i, new Color32(0, 0, 0, 150), 0.5f, 1f, 1000, 58, 0, -170 + (i - MaxLines + 1) * 64, corner: 12);
+            bands[i] = band.Get<UiImage>()!;
+            bands[i].Enabled = false;
+            texts[i] = UiBuild.Label(band, "CaptionLine" + i, "", UiTheme.BodySize, 0.5f, 0.5f, 980, 58, color: UiTheme.Bone).Get<UiText>()!;
         }
         captions.lines = texts;
+        captions.bands = bands;
         return root;
     }
 
@@ -58,7 +64,11 @@ public sealed class Captions : Behaviour, IFrameStep
             if (on && CaptionTable.ByClip.TryGetValue(sound.Clip, out int key)) Show(Line(key, sound));
         soundsSeen = Platform.Audio.Total;
         shown.RemoveAll(s => s.Until <= Time.Now || !on);
-        for (int i = 0; i < lines.Length; i++) lines[i].Text = i < shown.Count ? shown[i].Text : "";
+        for (int i = 0; i < lines.Length; i++)
+        {
+            lines[i].Text = i < shown.Count ? shown[i].Text : "";
+            bands[i].Enabled = i < shown.Count;
+        }
     }
 
     private string Line(int key, Engine.Audio.PlayedSound sound)

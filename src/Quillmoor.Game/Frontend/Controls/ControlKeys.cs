@@ -72,9 +72,10 @@ public static class ControlKeys
             foreach (var a in All) store.SetString(StorePrefix + a.Action, a.DefaultKey);
         });
 
-    /// <summary>A key name as the player reads it: "LeftControl" as "Left Control", "Kp1" as "Num 1".</summary>
+    /// <summary>A key name as the player reads it: "LeftControl" as "Left Control", "Kp1" as "Num 1", "Escape" as "Esc".</summary>
     public static string Shown(string key)
     {
+        if (key == "Escape") return "Esc";
         if (key.StartsWith("Kp", StringComparison.Ordinal) && key.Length > 2) key = "Num " + key[2..];
         var shown = new System.Text.StringBuilder();
         for (int i = 0; i < key.Length; i++)

@@ -49,6 +49,23 @@ public sealed class FocusNavigationTests
     }
 
     [Fact]
+    public void A_panel_opened_from_the_focus_takes_the_focus_and_closing_it_takes_the_ring_away()
+    {
+        var game = MenuPastItsIntro();
+        Press(game, InputActions.NavigateDown);
+        while (Focused(game) != "btnSettings") Press(game, InputActions.NavigateDown);
+        Press(game, InputActions.Submit);
+        game.Step();
+        var panel = game.Scene.Find("PanelSetup")!;
+        Assert.Equal("Controls", Focused(game));
+
+        Press(game, "Settings");
+        game.Step();
+        Assert.Null(game.Scene.Find("PanelSetup"));
+        Assert.Null(Focused(game));
+    }
+
+    [Fact]
     public void A_panel_in_front_keeps_the_focus_to_itself_and_back_closes_it()
     {
         var game = FrontendHost.InLevel();
