@@ -38,6 +38,7 @@ internal sealed class DesktopInput(Platform platform)
     private readonly Dictionary<int, Vector2> touches = new();
     private readonly InputSchemes schemes = new(platform.Input);
     private readonly PadMapping pad = new();
+    private readonly PressedKeys pressed = new();
     private int preferencesSeen = -1;
     private bool mouseTouching;
     private bool padTouching;
@@ -57,11 +58,12 @@ internal sealed class DesktopInput(Platform platform)
         int w = platform.Screen.Width, h = platform.Screen.Height;
         var centre = new Vector2(w / 2f, h / 2f);
         FollowBindings();
+        pressed.Read();
         bool inPlay = UiProbe.HasLookStick(scene, w, h) && UiProbe.WidgetAt(scene, centre, w, h) is not InputBlocker;
 
-        if (Raylib.IsKeyPressed(Bindings.Of(ControlKeys.Help))) HelpVisible = !HelpVisible;
+        if (pressed.Contains(Bindings.Of(ControlKeys.Help))) HelpVisible = !HelpVisible;
         var settingsKey = Bindings.Of("Settings");
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape) || settingsKey != KeyboardKey.Escape && Raylib.IsKeyPressed(settingsKey))
+        if (pressed.Contains(KeyboardKey.Escape) || settingsKey != KeyboardKey.Escape && pressed.Contains(settingsKey))
         {
             Release();
             input.PressAction("Settings");
@@ -74,25 +76,25 @@ internal sealed class DesktopInput(Platform platform)
         if (padFrame.ToggleHelp) HelpVisible = !HelpVisible;
         input.VirtualMove = Numbers.ClampLength(keys + padFrame.Move, 1f);
         input.VirtualLook = ClampAxes(MouseLook() + padFrame.Look);
-        schemes.Follow(keys, padFrame.Used, Bindings);
+        schemes.Follow(keys, padFrame.Used, pressed.Any);
 
         Mouse(input, scene, centre, w, h);
         Touches(input);
         PadActions(input, padFrame, centre);
         foreach (var (key, action) in Bindings.ButtonKeys)
-            if (key != settingsKey && Raylib.IsKeyPressed(key)) input.PressAction(action);
+            if (key != settingsKey && pressed.Contains(key)) input.PressAction(action);
         if (!inPlay)
         {
             // Alt+Enter is the window's full-screen switch, not a choice.
             bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
             foreach (var (key, action) in MenuKeys)
-                if (Raylib.IsKeyPressed(key) && !(alt && action == InputActions.Submit)) input.PressAction(action);
-            if (Raylib.IsKeyPressed(KeyboardKey.Tab))
+                if (pressed.Contains(key) && !(alt && action == InputActions.Submit)) input.PressAction(action);
+            if (pressed.Contains(KeyboardKey.Tab))
                 input.PressAction(Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)
                     ? InputActions.NavigatePrevious : InputActions.NavigateNext);
         }
-        bool anyKey = DrainPressedKeys(input);
-        if (anyKey || padFrame.ButtonPressed) input.PressAction(InputActions.AnyKey);
+        input.KeyPressed = pressed.FirstName;
+        if (pressed.Any || padFrame.ButtonPressed) input.PressAction(InputActions.AnyKey);
         input.PointerPosition = Captured ? centre : Raylib.GetMousePosition();
     }
 
@@ -147,18 +149,6 @@ internal sealed class DesktopInput(Platform platform)
         foreach (var action in frame.Actions) input.PressAction(action);
         if (frame.Tap == true && !padTouching) { input.Pointer(PointerPhase.Down, PadPointer, centre); padTouching = true; }
         if (frame.Tap == false && padTouching) { input.Pointer(PointerPhase.Up, PadPointer, centre); padTouching = false; }
-    }
-
-    // Drains the frame's queue of pressed keys (nothing else reads it), keeping the first one's name for a key-binding screen.
-    private static bool DrainPressedKeys(InputState input)
-    {
-        bool any = false;
-        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
-        {
-            if (!any && Enum.IsDefined((KeyboardKey)code)) input.KeyPressed = ((KeyboardKey)code).ToString();
-            any = true;
-        }
-        return any;
     }
 
     private Vector2 KeyboardMove(bool inPlay)

@@ -20,17 +20,12 @@ internal sealed class InputSchemes
         input.Scheme = InputScheme.MouseAndKeys;
     }
 
-    public void Follow(Vector2 keys, bool padUsed, KeyBindings bindings)
+    public void Follow(Vector2 keys, bool padUsed, bool keyPressed)
     {
         if (Raylib.GetTouchPointCount() > 1) input.Scheme = InputScheme.Touch;
         else if (padUsed) input.Scheme = InputScheme.Gamepad;
-        else if (keys != Vector2.Zero || GameKeyPressed(bindings) || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
+        else if (keys != Vector2.Zero || keyPressed || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
     }
-
-    // The keys the game answers to; the queue of pressed keys is left to the any-key action.
-    private static bool GameKeyPressed(KeyBindings bindings) =>
-        Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Tab) || Raylib.IsKeyPressed(KeyboardKey.Enter)
-        || bindings.AllKeys.Any(key => Raylib.IsKeyPressed(key));
 
     private static bool MouseUsed() =>
         Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0f

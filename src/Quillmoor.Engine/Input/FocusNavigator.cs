@@ -95,20 +95,29 @@ internal sealed class FocusNavigator(PointerDispatcher pointers)
         return found.OrderBy(r => MathF.Round(r.Item2.Center.Y / 24f)).ThenBy(r => r.Item2.Center.X).ToList();
     }
 
-    /// <summary>The button nearest in the direction, favouring those straight along it; −1 when there is none that way.</summary>
+    /// <summary>
+    /// The button nearest in the direction: first among those in line with this one (overlapping
+    /// it across the direction, so a step right stays on its row), then within 45° of it, then any
+    /// that lies that way; −1 when there is none.
+    /// </summary>
     private static int Nearest(List<(UiButton Button, UiRect Rect)> reachable, int from, Vector2 direction)
     {
-        var origin = reachable[from].Rect.Center;
+        var here = reachable[from].Rect;
         int best = -1;
         float bestScore = float.MaxValue;
         for (int i = 0; i < reachable.Count; i++)
         {
             if (i == from) continue;
-            var offset = reachable[i].Rect.Center - origin;
+            var there = reachable[i].Rect;
+            var offset = there.Center - here.Center;
             float along = Vector2.Dot(offset, direction);
             if (along <= 1f) continue;
             float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            float score = along + across * 2f;
+            bool inLine = direction.X != 0
+                ? MathF.Min(here.Max.Y, there.Max.Y) > MathF.Max(here.Min.Y, there.Min.Y)
+                : MathF.Min(here.Max.X, there.Max.X) > MathF.Max(here.Min.X, there.Min.X);
+            float tier = inLine ? 0f : across <= along ? 1f : 2f;
+            float score = tier * 1e6f + along + across * 2f;
             if (score < bestScore) { bestScore = score; best = i; }
         }
         return best;

@@ -24,8 +24,11 @@ public static class PlayerPreferences
     /// <summary>The player's view angle, vertical, in degrees.</summary>
     public const int FieldOfViewDefault = 65, FieldOfViewMin = 50, FieldOfViewMax = 100, FieldOfViewStep = 5;
 
-    /// <summary>Bumped by every preference written, so readers that cache know to read again.</summary>
+    /// <summary>Bumped by every preference written, so readers that cache know to read again (each reader starts unread).</summary>
     public static int Version { get; private set; }
+
+    /// <summary>A new game start: its readers are new too, so the count starts again.</summary>
+    public static void ResetStatics() => Version = 0;
 
     public static float Brightness(IKeyValueStore store) =>
         Read(() => Repaired(store.GetFloat(BrightnessKey), BrightnessMin, BrightnessMax, BrightnessDefault), BrightnessDefault);

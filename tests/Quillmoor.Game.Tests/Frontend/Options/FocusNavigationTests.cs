@@ -83,13 +83,31 @@ public sealed class FocusNavigationTests
         Assert.Contains("BrightnessPlus", seen);
         Assert.Contains("Controls", seen);
 
-        // Right from the brightness minus button lands on its plus button, and Enter steps the value.
-        while (Focused(game) != "BrightnessMinus") Press(game, InputActions.NavigateNext);
-        Press(game, InputActions.NavigateRight, InputActions.Submit);
+        // Enter presses the focused button.
+        while (Focused(game) != "BrightnessPlus") Press(game, InputActions.NavigateNext);
+        Press(game, InputActions.Submit);
         Assert.Equal("1.1", game.TextOf("BrightnessValue"));
 
         Press(game, "Settings");
         Assert.Null(game.Scene.Find("PanelSetup"));
+    }
+
+    [Theory]
+    [InlineData("BrightnessMinus", InputActions.NavigateRight, "BrightnessPlus")]
+    [InlineData("InvertLookToggle", InputActions.NavigateLeft, "FullscreenToggle")]
+    [InlineData("InvertLookToggle", InputActions.NavigateUp, "FieldOfViewMinus")]
+    [InlineData("Controls", InputActions.NavigateUp, "FullscreenToggle")]
+    [InlineData("sBack", InputActions.NavigateRight, "MainMenu")]
+    [InlineData("sPlus", InputActions.NavigateUp, "sPlus")]
+    public void An_arrow_steps_to_the_nearest_button_that_way_keeping_to_its_row_or_column(string from, string arrow, string to)
+    {
+        var game = FrontendHost.InLevel();
+        game.Spawn("UI/PanelSetup");
+        game.Step();
+        Press(game, InputActions.NavigateNext);
+        for (int i = 0; i < 30 && Focused(game) != from; i++) Press(game, InputActions.NavigateNext);
+        Press(game, arrow);
+        Assert.Equal(to, Focused(game));
     }
 
     [Fact]
