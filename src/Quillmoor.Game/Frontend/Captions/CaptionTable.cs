@@ -2,7 +2,11 @@ using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Frontend;
 
-/// <summary>The sounds that carry meaning, by clip name, and the text key of the line that captions each. Any other clip has no caption.</summary>
+/// <summary>
+/// The sounds that carry meaning, by clip name, and the text key of the line that captions each.
+/// Any other clip has no caption: the ambience (far calls, the house's random creaks, music) tells
+/// the player nothing to act on.
+/// </summary>
 public static class CaptionTable
 {
     public static readonly IReadOnlyDictionary<string, int> ByClip = new Dictionary<string, int>(StringComparer.Ordinal)
@@ -15,15 +19,12 @@ public static class CaptionTable
         ["Siren"] = TextKeys.Options.Siren,
         ["SoundDoor2"] = TextKeys.Options.DoorCreaks,
         ["doorOpen"] = TextKeys.Options.DoorCreaks,
-        ["SoundSkrip1"] = TextKeys.Options.DoorCreaks,
-        ["SoundSkrip2"] = TextKeys.Options.DoorCreaks,
         ["SoundBreakBoutle"] = TextKeys.Options.GlassBreaks,
         ["SoundBreakWood"] = TextKeys.Options.WoodBreaks,
         ["SoundBigCrash"] = TextKeys.Options.Crash,
         ["wallBreak"] = TextKeys.Options.Crash,
         ["SoundTrapKill"] = TextKeys.Options.TrapSnaps,
         ["SoundDogVoice"] = TextKeys.Options.DogBarks,
-        ["FarDog"] = TextKeys.Options.DogBarks,
         ["SoundGrowl"] = TextKeys.Options.DogGrowls,
         ["SoundSkeletCrash"] = TextKeys.Options.BonesRattle,
         ["SoundKnock"] = TextKeys.Options.Knocking,
