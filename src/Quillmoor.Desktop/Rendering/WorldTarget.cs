@@ -34,8 +34,8 @@ internal sealed class WorldTarget : IDisposable
             uint h = (p.x * 1973u + p.y * 9277u) * 26699u;
             float n = float((h >> 8) & 255u) / 255.0 - 0.5;
             c = c * (1.0 - edge) + n * 0.018;
-            // The player's brightness lifts the world's dark without touching the interface laid over it.
-            c = pow(clamp(c, 0.0, 1.0), vec3(1.0 / gamma));
+            // The player's brightness lifts the world's dark without touching the interface laid over it (none at 1, the default).
+            if (gamma != 1.0) c = pow(clamp(c, 0.0, 1.0), vec3(1.0 / gamma));
             // The interface picture is the window's size and premultiplied: laid here, it costs one read per pixel instead of a blended pass.
             if (hasOverlay > 0.5)
             {
