@@ -7,15 +7,19 @@ namespace Quillmoor.Desktop.Tests.Window;
 [Collection(DisplayCollection.Name)]
 public sealed class BrightnessScreenshotTests
 {
-    private static PngPicture Shoot(TempDir dir, float brightness)
+    // Both pictures in one virtual display: a second display started at once on the number the first just left can vanish under the game.
+    private static (PngPicture AtOne, PngPicture AtTwo) Shoot(TempDir dir)
     {
-        Directory.CreateDirectory(dir.File("data"));
-        var store = new FileKeyValueStore(dir.File("data/store.txt"), new MemoryLog());
-        PlayerPreferences.SetBrightness(store, new MemoryLog(), brightness);
-        var result = GameProcess.InDisplay(
-            $"$GAME --scene TestScena --screenshot {dir.File("shot.png")} --frames 40 --size 1280x720 --data-dir {dir.File("data")} --mute");
+        string Run(string name, float brightness)
+        {
+            Directory.CreateDirectory(dir.File(name));
+            var store = new FileKeyValueStore(dir.File(name + "/store.txt"), new MemoryLog());
+            PlayerPreferences.SetBrightness(store, new MemoryLog(), brightness);
+            return $"$GAME --scene TestScena --screenshot {dir.File(name + ".png")} --frames 40 --size 1280x720 --data-dir {dir.File(name)} --mute";
+        }
+        var result = GameProcess.InDisplay($"{Run("one", 1f)} && {Run("two", 2f)}");
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Error}");
-        return PngPicture.Load(dir.File("shot.png"));
+        return (PngPicture.Load(dir.File("one.png")), PngPicture.Load(dir.File("two.png")));
     }
 
     private static double MeanLevel(PngPicture png, int x0, int y0, int x1, int y1)
@@ -35,10 +39,8 @@ public sealed class BrightnessScreenshotTests
     [Fact]
     public void A_higher_brightness_lifts_the_world_and_leaves_the_clock_as_it_was()
     {
-        using var plain = new TempDir();
-        using var bright = new TempDir();
-        var atOne = Shoot(plain, 1f);
-        var atTwo = Shoot(bright, 2f);
+        using var dir = new TempDir();
+        var (atOne, atTwo) = Shoot(dir);
 
         // The room between the top bar and the bottom controls.
         double before = MeanLevel(atOne, 200, 200, 1080, 480), after = MeanLevel(atTwo, 200, 200, 1080, 480);
