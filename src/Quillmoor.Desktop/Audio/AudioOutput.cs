@@ -56,6 +56,12 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public bool IsOpen => open;
 
+    /// <summary>The player's master volume, 0 … 1.</summary>
+    public float Volume
+    {
+        set { if (mixer is not null) mixer.PlayerVolume = value; }
+    }
+
     /// <summary>Follows the frame's sources; while the world is paused its sounds hold where they are.</summary>
     public void Update(Scene scene, IReadOnlyList<AudioSource> sources, bool paused = false)
     {

@@ -44,6 +44,9 @@ internal sealed class SoundMixer
 
     public IReadOnlyList<Voice> Voices => voices;
 
+    /// <summary>The player's master volume, 0 … 1, over every voice.</summary>
+    public float PlayerVolume { get; set; } = 1f;
+
     /// <summary>Output frames until a change among the voices has fully reached the speaker: the rate doubler's filter and the limiter's look-ahead.</summary>
     public int LatencyFrames => (factor == 2 ? Upsampler.Taps : 0) + limiter.AheadFrames;
 
@@ -119,9 +122,9 @@ internal sealed class SoundMixer
 
     private static float Pitch(AudioSource s) => Math.Clamp(MathF.Abs(s.Pitch), 0.05f, 4f);
 
-    private static void Aim(Voice v, Listener? listener)
+    private void Aim(Voice v, Listener? listener)
     {
-        float gain = v.Releasing ? 0f : Math.Clamp(v.Volume, 0f, 1f) * MasterGain;
+        float gain = v.Releasing ? 0f : Math.Clamp(v.Volume, 0f, 1f) * MasterGain * Math.Clamp(PlayerVolume, 0f, 1f);
         float pan = 0f;
         if (listener is null) gain = 0f;
         else if (v.Spatial)

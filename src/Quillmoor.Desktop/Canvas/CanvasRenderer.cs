@@ -105,6 +105,16 @@ internal sealed class CanvasRenderer(TextRenderer text, ILog log) : IDisposable
                     break;
             }
         }
+        if (obj.Get<UiButton>() is { HasFocus: true, Enabled: true }) DrawFocus(rect);
+    }
+
+    // The keyboard and gamepad focus: a bright ring just outside the button.
+    private void DrawFocus(UiRect rect)
+    {
+        float pad = MathF.Max(3f, 8f * scale), thick = MathF.Max(2f, 6f * scale);
+        var r = new Rectangle(rect.Min.X - pad, rect.Min.Y - pad, rect.Size.X + 2 * pad, rect.Size.Y + 2 * pad);
+        float roundness = Math.Clamp(2f * 22f * scale / MathF.Max(1f, MathF.Min(r.Width, r.Height)), 0f, 1f);
+        Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, thick, new Color(255, 214, 120, 255));
     }
 
     private static bool IsHeld(SceneObject o) => o.Get<UiButton>() is { IsHeld: true, Enabled: true };

@@ -30,7 +30,7 @@ internal static class CanvasSignature
                     {
                         case UiImage img: h.Add(img.Sprite); h.Add(img.Color); h.Add(img.CornerRadius); break;
                         case UiText t: h.Add(t.Text); h.Add(t.FontSize); h.Add(t.Color); h.Add(t.Align); h.Add(t.Bold); h.Add(t.VerticalAlign); h.Add(t.Shadow); break;
-                        case UiButton b: h.Add(b.IsHeld); h.Add(b.Interactable); break;
+                        case UiButton b: h.Add(b.IsHeld); h.Add(b.Interactable); h.Add(b.HasFocus); break;
                         case FixedJoystick s: h.Add(s.Value); h.Add(s.IsHeld); break;
                         case FloatingJoystick f: h.Add(f.IsHeld); h.Add(f.Origin); h.Add(f.Direction); h.Add(f.Radius); break;
                     }

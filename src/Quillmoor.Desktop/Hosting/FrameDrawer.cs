@@ -29,6 +29,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly KeyHelpOverlay keyHelp;
     private readonly DesktopInput input;
     private readonly AudioOutput audio;
+    private readonly PreferencesFollower preferences;
     private readonly HashSet<string> reportedFaults = new();
     private double drawMs;
 
@@ -42,6 +43,7 @@ internal sealed class FrameDrawer : IDisposable
         keyHelp = new KeyHelpOverlay(text);
         input = new DesktopInput(platform);
         audio = new AudioOutput(log, options.Mute);
+        preferences = new PreferencesFollower(platform.Services.Store, worldTarget, audio);
         var labels = new LabelRenderer(text);
         world.DrawLabels = labels.Draw;
     }
@@ -58,6 +60,7 @@ internal sealed class FrameDrawer : IDisposable
     public void BeforeFrame()
     {
         input.Poll();
+        preferences.Follow();
         canvas.MouseLook = input.Captured;
     }
 
@@ -81,7 +84,7 @@ internal sealed class FrameDrawer : IDisposable
         worldTarget.Begin(w, h);
         Guard("world", () => world.Draw(scene, snapshot, platform.Clock.DeltaTime));
         worldTarget.Present(w, h, (float)platform.Clock.Now, ui);
-        Guard("key help", () => keyHelp.Draw(scene, w, h, input.HelpVisible));
+        Guard("key help", () => keyHelp.Draw(scene, w, h, input.HelpVisible, input.Help));
         if (CaptureThisFrame is { } path) Capture(path);
         drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }

@@ -14,7 +14,7 @@ internal static class WindowKeys
 
     private static int windowedWidth, windowedHeight;
 
-    private static void ToggleFullscreen()
+    internal static void ToggleFullscreen()
     {
         if (!Raylib.IsWindowFullscreen())
         {

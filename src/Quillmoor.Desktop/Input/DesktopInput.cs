@@ -3,17 +3,21 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Frontend;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Input;
 
 /// <summary>
-/// Turns the real devices into the Engine's input before each frame. Keys and the left gamepad
-/// stick move the movement stick; with the cursor captured, mouse motion (and the right stick)
-/// drives the look as the floating stick would; the left button is a touch, at the crosshair
-/// while captured and at the cursor otherwise; keys and pad buttons press the HUD icons. A click
-/// on the view of a scene with a look stick captures the cursor; Esc frees it and opens settings.
-/// Further touch points (the first one arrives as the mouse) are touches of their own.
+/// Turns the real devices into the Engine's input before each frame. In play the bound walking
+/// keys, the arrows and the left gamepad stick move the movement stick; with the cursor captured,
+/// mouse motion (and the right stick) drives the look as the floating stick would; the left
+/// button is a touch, at the crosshair while captured and at the cursor otherwise; the bound keys
+/// and the pad's buttons press the HUD icons. On a menu or a panel (no look stick, or a panel over
+/// the view) the arrows, Tab, Enter and the pad move and press the focus instead, and Esc or the
+/// pad's B goes back. A click on the view of a scene with a look stick captures the cursor; Esc
+/// frees it and opens settings. Further touch points (the first one arrives as the mouse) are
+/// touches of their own.
 /// </summary>
 internal sealed class DesktopInput(Platform platform)
 {
@@ -24,15 +28,28 @@ internal sealed class DesktopInput(Platform platform)
     /// <summary>Mouse travel in pixels per frame that counts as a fully pushed look stick.</summary>
     public const float LookPixelsForFull = 120f;
 
-    private const float StickDeadZone = 0.2f;
+    private static readonly (KeyboardKey Key, string Action)[] MenuKeys =
+    [
+        (KeyboardKey.Up, InputActions.NavigateUp), (KeyboardKey.Down, InputActions.NavigateDown),
+        (KeyboardKey.Left, InputActions.NavigateLeft), (KeyboardKey.Right, InputActions.NavigateRight),
+        (KeyboardKey.Enter, InputActions.Submit), (KeyboardKey.KpEnter, InputActions.Submit),
+    ];
+
     private readonly Dictionary<int, Vector2> touches = new();
     private readonly InputSchemes schemes = new(platform.Input);
+    private readonly PadMapping pad = new();
+    private readonly PressedKeys pressed = new();
+    private int preferencesSeen = -1;
     private bool mouseTouching;
     private bool padTouching;
     private int settleFrames;
 
     public bool Captured { get; private set; }
     public bool HelpVisible { get; private set; }
+    public KeyBindings Bindings { get; private set; } = KeyBindings.Defaults;
+
+    /// <summary>The key help for the device in use: the pad's own while the gamepad is played.</summary>
+    public (string Keys, string Does)[] Help => platform.Input.Scheme == InputScheme.Gamepad ? PadMapping.Help : Bindings.HelpRows;
 
     public void Poll()
     {
@@ -40,30 +57,52 @@ internal sealed class DesktopInput(Platform platform)
         var scene = platform.CurrentScene;
         int w = platform.Screen.Width, h = platform.Screen.Height;
         var centre = new Vector2(w / 2f, h / 2f);
+        FollowBindings();
+        pressed.Read();
+        bool inPlay = UiProbe.HasLookStick(scene, w, h) && UiProbe.WidgetAt(scene, centre, w, h) is not InputBlocker;
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F1)) HelpVisible = !HelpVisible;
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        if (pressed.Contains(Bindings.Of(ControlKeys.Help))) HelpVisible = !HelpVisible;
+        var settingsKey = Bindings.Of("Settings");
+        if (pressed.Contains(KeyboardKey.Escape) || settingsKey != KeyboardKey.Escape && pressed.Contains(settingsKey))
         {
             Release();
             input.PressAction("Settings");
         }
         // The cursor comes back when the window loses focus, a full-screen panel opens, or the scene has no view to look around.
-        if (Captured && (!Raylib.IsWindowFocused() || UiProbe.WidgetAt(scene, centre, w, h) is InputBlocker || !UiProbe.HasLookStick(scene, w, h))) Release();
+        if (Captured && (!Raylib.IsWindowFocused() || !inPlay)) Release();
 
-        var keys = KeyboardMove();
-        var padMove = PadStick(GamepadAxis.LeftX, GamepadAxis.LeftY);
-        var padLook = PadStick(GamepadAxis.RightX, GamepadAxis.RightY);
-        input.VirtualMove = Numbers.ClampLength(keys + padMove, 1f);
-        input.VirtualLook = ClampAxes(MouseLook() + padLook);
-        schemes.Follow(keys, padMove != Vector2.Zero || padLook != Vector2.Zero);
+        var keys = KeyboardMove(inPlay);
+        var padFrame = pad.Map(PadState.Read(), inPlay);
+        if (padFrame.ToggleHelp) HelpVisible = !HelpVisible;
+        input.VirtualMove = Numbers.ClampLength(keys + padFrame.Move, 1f);
+        input.VirtualLook = ClampAxes(MouseLook() + padFrame.Look);
+        schemes.Follow(keys, padFrame.Used, pressed.Any);
 
         Mouse(input, scene, centre, w, h);
         Touches(input);
-        Pad(input, centre);
-        foreach (var (key, action) in KeyBindings.Keys)
-            if (Raylib.IsKeyPressed(key)) input.PressAction(action);
-        if (AnyKeyPressed()) input.PressAction(InputActions.AnyKey);
+        PadActions(input, padFrame, centre);
+        foreach (var (key, action) in Bindings.ButtonKeys)
+            if (key != settingsKey && pressed.Contains(key)) input.PressAction(action);
+        if (!inPlay)
+        {
+            // Alt+Enter is the window's full-screen switch, not a choice.
+            bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+            foreach (var (key, action) in MenuKeys)
+                if (pressed.Contains(key) && !(alt && action == InputActions.Submit)) input.PressAction(action);
+            if (pressed.Contains(KeyboardKey.Tab))
+                input.PressAction(Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)
+                    ? InputActions.NavigatePrevious : InputActions.NavigateNext);
+        }
+        input.KeyPressed = pressed.FirstName;
+        if (pressed.Any || padFrame.ButtonPressed) input.PressAction(InputActions.AnyKey);
         input.PointerPosition = Captured ? centre : Raylib.GetMousePosition();
+    }
+
+    private void FollowBindings()
+    {
+        if (preferencesSeen == PlayerPreferences.Version) return;
+        preferencesSeen = PlayerPreferences.Version;
+        Bindings = KeyBindings.From(ControlKeys.Current(platform.Services.Store));
     }
 
     private void Mouse(InputState input, Engine.Scenes.Scene scene, Vector2 centre, int w, int h)
@@ -105,38 +144,26 @@ internal sealed class DesktopInput(Platform platform)
         touches.Clear();
         foreach (var kv in now) touches[kv.Key] = kv.Value;
     }
-
-    private void Pad(InputState input, Vector2 centre)
+    private void PadActions(InputState input, PadFrame frame, Vector2 centre)
     {
-        if (!Raylib.IsGamepadAvailable(0)) return;
-        foreach (var (button, action) in KeyBindings.Pad)
-            if (Raylib.IsGamepadButtonPressed(0, button)) input.PressAction(action);
-        bool trigger = Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) > 0.5f;
-        if (trigger && !padTouching) input.Pointer(PointerPhase.Down, PadPointer, centre);
-        if (!trigger && padTouching) input.Pointer(PointerPhase.Up, PadPointer, centre);
-        padTouching = trigger;
+        foreach (var action in frame.Actions) input.PressAction(action);
+        if (frame.Tap == true && !padTouching) { input.Pointer(PointerPhase.Down, PadPointer, centre); padTouching = true; }
+        if (frame.Tap == false && padTouching) { input.Pointer(PointerPhase.Up, PadPointer, centre); padTouching = false; }
     }
 
-    // Drains the frame's queue of pressed keys; nothing else reads it.
-    private static bool AnyKeyPressed()
-    {
-        bool any = false;
-        while (Raylib.GetKeyPressed() != 0) any = true;
-        if (Raylib.IsGamepadAvailable(0))
-            foreach (var button in Enum.GetValues<GamepadButton>())
-                any |= button != GamepadButton.Unknown && Raylib.IsGamepadButtonPressed(0, button);
-        return any;
-    }
-
-    private static Vector2 KeyboardMove()
+    private Vector2 KeyboardMove(bool inPlay)
     {
         float x = 0, y = 0;
-        if (Raylib.IsKeyDown(KeyboardKey.D) || Raylib.IsKeyDown(KeyboardKey.Right)) x += 1;
-        if (Raylib.IsKeyDown(KeyboardKey.A) || Raylib.IsKeyDown(KeyboardKey.Left)) x -= 1;
-        if (Raylib.IsKeyDown(KeyboardKey.W) || Raylib.IsKeyDown(KeyboardKey.Up)) y += 1;
-        if (Raylib.IsKeyDown(KeyboardKey.S) || Raylib.IsKeyDown(KeyboardKey.Down)) y -= 1;
+        if (Down(ControlKeys.WalkRight, KeyboardKey.Right, inPlay)) x += 1;
+        if (Down(ControlKeys.WalkLeft, KeyboardKey.Left, inPlay)) x -= 1;
+        if (Down(ControlKeys.WalkForward, KeyboardKey.Up, inPlay)) y += 1;
+        if (Down(ControlKeys.WalkBack, KeyboardKey.Down, inPlay)) y -= 1;
         return new Vector2(x, y);
     }
+
+    // On a menu the arrows move the focus, not the player.
+    private bool Down(string action, KeyboardKey arrow, bool inPlay) =>
+        Raylib.IsKeyDown(Bindings.Of(action)) || inPlay && Raylib.IsKeyDown(arrow);
 
     private Vector2 MouseLook()
     {
@@ -146,14 +173,6 @@ internal sealed class DesktopInput(Platform platform)
         if (settleFrames > 0) { settleFrames--; return Vector2.Zero; }
         return new Vector2(delta.X, -delta.Y) / LookPixelsForFull;
     }
-
-    private static Vector2 PadStick(GamepadAxis ax, GamepadAxis ay)
-    {
-        if (!Raylib.IsGamepadAvailable(0)) return Vector2.Zero;
-        var v = new Vector2(Raylib.GetGamepadAxisMovement(0, ax), -Raylib.GetGamepadAxisMovement(0, ay));
-        return v.Length() < StickDeadZone ? Vector2.Zero : v;
-    }
-
     private static Vector2 ClampAxes(Vector2 v) => new(Math.Clamp(v.X, -1f, 1f), Math.Clamp(v.Y, -1f, 1f));
 
     private void Capture()

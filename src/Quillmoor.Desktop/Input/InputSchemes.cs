@@ -6,8 +6,8 @@ namespace Quillmoor.Desktop.Input;
 
 /// <summary>
 /// Tells the game which scheme the player is using, by the device used last: a key or the mouse
-/// (moved, clicked or wheeled) is mouse and keys; a gamepad stick pushed past its dead zone is the
-/// gamepad; a second finger on a touch screen is touch (the first one arrives as the mouse). The
+/// (moved, clicked or wheeled) is mouse and keys; a gamepad button or a stick pushed past its dead zone is
+/// the gamepad; a second finger on a touch screen is touch (the first one arrives as the mouse). The
 /// desktop starts in mouse and keys, so the touch sticks stay hidden until another device is used.
 /// </summary>
 internal sealed class InputSchemes
@@ -20,17 +20,12 @@ internal sealed class InputSchemes
         input.Scheme = InputScheme.MouseAndKeys;
     }
 
-    public void Follow(Vector2 keys, bool padStickPushed)
+    public void Follow(Vector2 keys, bool padUsed, bool keyPressed)
     {
         if (Raylib.GetTouchPointCount() > 1) input.Scheme = InputScheme.Touch;
-        else if (padStickPushed) input.Scheme = InputScheme.Gamepad;
-        else if (keys != Vector2.Zero || GameKeyPressed() || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
+        else if (padUsed) input.Scheme = InputScheme.Gamepad;
+        else if (keys != Vector2.Zero || keyPressed || MouseUsed()) input.Scheme = InputScheme.MouseAndKeys;
     }
-
-    // The keys the game answers to; the queue of pressed keys is left to the any-key action.
-    private static bool GameKeyPressed() =>
-        Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.F1)
-        || KeyBindings.Keys.Any(binding => Raylib.IsKeyPressed(binding.Key));
 
     private static bool MouseUsed() =>
         Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0f

@@ -1,46 +1,64 @@
+using Quillmoor.Game.Frontend;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Input;
 
-/// <summary>Keyboard and gamepad buttons for the HUD icons, by the action name the buttons carry as their hot key.</summary>
-internal static class KeyBindings
+/// <summary>
+/// The keyboard keys of the play actions as the player bound them (the game keeps the names, see
+/// <see cref="ControlKeys"/>), and the key help that follows them. A name the keyboard does not
+/// have falls back to the action's default key.
+/// </summary>
+internal sealed class KeyBindings
 {
-    public static readonly (KeyboardKey Key, string Action)[] Keys =
-    {
-        (KeyboardKey.Space, "Attack"), (KeyboardKey.F, "Attack"),
-        (KeyboardKey.Q, "Drop"),
-        (KeyboardKey.B, "Backpack"),
-        (KeyboardKey.E, "Drink"),
-        (KeyboardKey.C, "Crouch"), (KeyboardKey.LeftControl, "Crouch"),
-        (KeyboardKey.T, "Task"),
-    };
+    private readonly Dictionary<string, KeyboardKey> byAction;
 
-    public static readonly (GamepadButton Button, string Action)[] Pad =
-    {
-        (GamepadButton.RightFaceDown, "Attack"),
-        (GamepadButton.RightFaceRight, "Drop"),
-        (GamepadButton.RightFaceLeft, "Backpack"),
-        (GamepadButton.RightFaceUp, "Drink"),
-        (GamepadButton.LeftTrigger1, "Crouch"),
-        (GamepadButton.RightTrigger1, "Task"),
-        (GamepadButton.MiddleRight, "Settings"),
-    };
+    private KeyBindings(Dictionary<string, KeyboardKey> byAction) => this.byAction = byAction;
 
-    /// <summary>The key help: what to press, and what it does.</summary>
-    public static readonly (string Keys, string Does)[] Help =
+    public static KeyBindings Defaults { get; } = From(ControlKeys.All.ToDictionary(a => a.Action, a => a.DefaultKey));
+
+    /// <summary>The key help with the keys every action starts with.</summary>
+    public static (string Keys, string Does)[] Help => Defaults.HelpRows;
+
+    public static KeyBindings From(IReadOnlyDictionary<string, string> names)
     {
-        ("W A S D / arrows", "walk"),
+        var keys = new Dictionary<string, KeyboardKey>(StringComparer.Ordinal);
+        foreach (var action in ControlKeys.All)
+        {
+            string name = names.GetValueOrDefault(action.Action, action.DefaultKey);
+            keys[action.Action] = Parse(name) ?? Parse(action.DefaultKey)!.Value;
+        }
+        return new KeyBindings(keys);
+    }
+
+    public static KeyboardKey? Parse(string name) =>
+        Enum.TryParse<KeyboardKey>(name, ignoreCase: false, out var key) && key != KeyboardKey.Null && Enum.IsDefined(key) ? key : null;
+
+    public KeyboardKey Of(string action) => byAction[action];
+
+    /// <summary>The keys that press a heads-up button's action (walking and the help are read apart).</summary>
+    public IEnumerable<(KeyboardKey Key, string Action)> ButtonKeys =>
+        byAction.Where(p => p.Key is not (ControlKeys.WalkForward or ControlKeys.WalkBack or ControlKeys.WalkLeft or ControlKeys.WalkRight or ControlKeys.Help))
+            .Select(p => (p.Value, p.Key));
+
+    public IEnumerable<KeyboardKey> AllKeys => byAction.Values;
+
+    public (string Keys, string Does)[] HelpRows =>
+    [
+        ($"{Name(ControlKeys.WalkForward)} {Name(ControlKeys.WalkLeft)} {Name(ControlKeys.WalkBack)} {Name(ControlKeys.WalkRight)} / arrows", "walk"),
         ("mouse", "look (click the view to capture the cursor)"),
         ("left click", "tap what the crosshair points at"),
-        ("Space or F", "attack"),
-        ("Q", "drop"),
-        ("B", "backpack"),
-        ("E", "energy drink"),
-        ("C or Ctrl", "crouch / stand"),
-        ("T", "task"),
-        ("Esc", "settings, frees the cursor"),
+        (Name("Attack"), "attack"),
+        (Name("Drop"), "drop"),
+        (Name("Backpack"), "backpack"),
+        (Name("Drink"), "energy drink"),
+        (Name("Crouch"), "crouch / stand"),
+        (Name("Task"), "task"),
+        (byAction["Settings"] == KeyboardKey.Escape ? "Esc" : $"{Name("Settings")} or Esc", "settings, frees the cursor"),
+        ("arrows, Tab, Enter", "menus"),
         ("F11 or Alt+Enter", "full screen"),
-        ("F1", "this help"),
-        ("gamepad", "sticks walk and look, A B X Y, LB RB, RT taps"),
-    };
+        (Name(ControlKeys.Help), "this help"),
+        ("pad Back", "the pad's keys"),
+    ];
+
+    private string Name(string action) => ControlKeys.Shown(byAction[action].ToString());
 }

@@ -22,6 +22,7 @@ internal sealed class WorldTarget : IDisposable
         uniform sampler2D overlay;
         uniform float hasOverlay;
         uniform float time;
+        uniform float gamma;
         out vec4 finalColor;
         void main()
         {
@@ -33,6 +34,8 @@ internal sealed class WorldTarget : IDisposable
             uint h = (p.x * 1973u + p.y * 9277u) * 26699u;
             float n = float((h >> 8) & 255u) / 255.0 - 0.5;
             c = c * (1.0 - edge) + n * 0.018;
+            // The player's brightness lifts the world's dark without touching the interface laid over it (none at 1, the default).
+            if (gamma != 1.0) c = pow(clamp(c, 0.0, 1.0), vec3(1.0 / gamma));
             // The interface picture is the window's size and premultiplied: laid here, it costs one read per pixel instead of a blended pass.
             if (hasOverlay > 0.5)
             {
@@ -44,7 +47,7 @@ internal sealed class WorldTarget : IDisposable
         """;
 
     private readonly Shader finish;
-    private readonly int timeLoc, overlayLoc, hasOverlayLoc;
+    private readonly int timeLoc, overlayLoc, hasOverlayLoc, gammaLoc;
     private RenderTexture2D target;
     private bool loaded;
 
@@ -54,7 +57,11 @@ internal sealed class WorldTarget : IDisposable
         timeLoc = Raylib.GetShaderLocation(finish, "time");
         overlayLoc = Raylib.GetShaderLocation(finish, "overlay");
         hasOverlayLoc = Raylib.GetShaderLocation(finish, "hasOverlay");
+        gammaLoc = Raylib.GetShaderLocation(finish, "gamma");
     }
+
+    /// <summary>The player's brightness: the finishing pass raises the world to 1 / gamma.</summary>
+    public float Gamma { get; set; } = 1f;
 
     public int Width => loaded ? target.Texture.Width : 0;
     public int Height => loaded ? target.Texture.Height : 0;
@@ -78,6 +85,7 @@ internal sealed class WorldTarget : IDisposable
     {
         Raylib.EndTextureMode();
         Raylib.SetShaderValue(finish, timeLoc, time % 1000f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(finish, gammaLoc, Math.Clamp(Gamma, 0.1f, 10f), ShaderUniformDataType.Float);
         bool laid = overlay is { } ui && ui.Width == screenWidth && ui.Height == screenHeight;
         Raylib.SetShaderValue(finish, hasOverlayLoc, laid ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(finish);

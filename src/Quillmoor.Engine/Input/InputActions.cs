@@ -8,4 +8,8 @@ public static class InputActions
     /// action: a button carrying it as its hot key answers to whatever the player presses.
     /// </summary>
     public const string AnyKey = "AnyKey";
+
+    /// <summary>Move the menus' focus (arrows, Tab, the pad's d-pad and stick), and press the focused button (Enter, the pad's A).</summary>
+    public const string NavigateUp = "NavigateUp", NavigateDown = "NavigateDown", NavigateLeft = "NavigateLeft", NavigateRight = "NavigateRight";
+    public const string NavigateNext = "NavigateNext", NavigatePrevious = "NavigatePrevious", Submit = "Submit";
 }

@@ -26,6 +26,9 @@ public sealed class InputState
     /// <summary>This frame's look from a captured mouse or a gamepad stick, fed into the floating look stick as a drag (−1 … 1 per axis).</summary>
     public Vector2 VirtualLook { get; set; }
 
+    /// <summary>The name of a keyboard key that went down this frame ("Space", "Q", "F1" …), or null: what a key-binding screen listens for.</summary>
+    public string? KeyPressed { get; set; }
+
     /// <summary>Where the pointer is now (for crosshair taps and hover).</summary>
     public Vector2 PointerPosition { get; set; }
 
@@ -45,6 +48,7 @@ public sealed class InputState
     {
         pointerEvents.Clear();
         actions.Clear();
+        KeyPressed = null;
         VirtualLook = Vector2.Zero;
     }
 }

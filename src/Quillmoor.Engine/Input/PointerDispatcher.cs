@@ -17,8 +17,15 @@ namespace Quillmoor.Engine.Input;
 internal sealed partial class PointerDispatcher(Platform platform)
 {
     private readonly Dictionary<int, object> captures = new();
+    private FocusNavigator? focus;
 
-    public void Reset() => captures.Clear();
+    private FocusNavigator Focus => focus ??= new FocusNavigator(this);
+
+    public void Reset()
+    {
+        captures.Clear();
+        Focus.Hide();
+    }
 
     /// <summary>The input slot. With <paramref name="worldToo"/> off (a paused world) only the canvas takes input: no world taps, no stick feeding.</summary>
     public void Dispatch(Scene scene, bool worldToo = true)
@@ -33,7 +40,9 @@ internal sealed partial class PointerDispatcher(Platform platform)
                 case PointerPhase.Up: Up(e); break;
             }
         }
-        foreach (var action in input.Actions) PressHotKey(scene, action);
+        Focus.Follow(scene, platform.Screen.Width, platform.Screen.Height);
+        foreach (var action in input.Actions)
+            if (!Focus.Handle(scene, action, platform.Screen.Width, platform.Screen.Height)) PressHotKey(scene, action);
         if (!worldToo) return;
         FeedVirtualSticks(scene, input);
         LetGoOfHiddenSticks();
@@ -41,6 +50,7 @@ internal sealed partial class PointerDispatcher(Platform platform)
 
     private void Down(Scene scene, PointerEvent e, bool worldToo)
     {
+        Focus.Hide();
         if (captures.ContainsKey(e.Id)) Up(e with { Phase = PointerPhase.Up });
         var widget = HitTest(scene, e.Position, out var fieldUnder, out var widgetRect);
         if (fieldUnder is not null)

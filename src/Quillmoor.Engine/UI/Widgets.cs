@@ -59,6 +59,9 @@ public sealed class UiButton : UiGraphic
     /// <summary>True while a finger is down on the button (press feedback).</summary>
     public bool IsHeld { get; internal set; }
 
+    /// <summary>True while the keyboard or gamepad focus is on the button (drawn as a ring).</summary>
+    public bool HasFocus { get; internal set; }
+
     /// <summary>Binds to a public or non-public parameterless method of the behaviour by name; an unknown name is a content error.</summary>
     public UiButton Bind(Behaviour target, string operation)
     {

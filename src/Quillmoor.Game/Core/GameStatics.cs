@@ -17,5 +17,6 @@ public static class GameStatics
         VariblesGlobalText.ClearTable();
         LoadSave.ResetStatics();
         UI_admob.ResetStatics();
+        Frontend.PlayerPreferences.ResetStatics();
     }
 }

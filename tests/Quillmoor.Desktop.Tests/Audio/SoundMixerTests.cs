@@ -269,4 +269,22 @@ public sealed class SoundMixerTests
         double under = spectrum.DecibelsUnderMainBand(16000);
         Assert.True(under >= 70, $"{clip}: above 16 kHz only {under:0} dB under the 100 Hz–4 kHz band");
     }
+
+    [Fact]
+    public void The_players_volume_scales_every_voice_and_nothing_plays_at_zero()
+    {
+        var siren = Source("Siren", new Vector3(0, 0, 3), spatial: false, loop: true);
+        siren.Play();
+        var (full, _) = Loudness(new[] { siren }, AtOrigin);
+        mixer.PlayerVolume = 0.5f;
+        // Let the gain settle before measuring.
+        Loudness(new[] { siren }, AtOrigin);
+        var (half, _) = Loudness(new[] { siren }, AtOrigin);
+        mixer.PlayerVolume = 0f;
+        Loudness(new[] { siren }, AtOrigin);
+        var (none, _) = Loudness(new[] { siren }, AtOrigin);
+
+        Assert.InRange(half / full, 0.35f, 0.65f);
+        Assert.Equal(0f, none);
+    }
 }

@@ -46,6 +46,7 @@ public sealed class LevelShell
         var rig = bare ? BootstrapRig.Build(scene, rigAt) : scene.Spawn(PlayerRig.Path, rigAt, facing);
         scene.CreateObject("LoadGame").Add(new LoadGame { _Canvas = canvas });
         scene.CreateObject(LoadSave.ObjectName).Add(new LoadSave());
+        Frontend.Captions.Build(scene);
         return new LevelShell(canvas, rig, shopBox, codeSign);
     }
 }

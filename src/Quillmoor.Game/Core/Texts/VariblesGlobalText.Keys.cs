@@ -163,6 +163,51 @@ public partial class VariblesGlobalText
     public static string Text155 = "";
     public static string Text156 = "";
 
+    /// <summary>The options' texts (<see cref="TextKeys.Options"/>).</summary>
+    public static string Text157 = "";
+    public static string Text158 = "";
+    public static string Text159 = "";
+    public static string Text160 = "";
+    public static string Text161 = "";
+    public static string Text162 = "";
+    public static string Text163 = "";
+    public static string Text164 = "";
+    public static string Text165 = "";
+    public static string Text166 = "";
+    public static string Text167 = "";
+    public static string Text168 = "";
+    public static string Text169 = "";
+    public static string Text170 = "";
+    public static string Text171 = "";
+    public static string Text172 = "";
+    public static string Text173 = "";
+    public static string Text174 = "";
+    public static string Text175 = "";
+    public static string Text176 = "";
+    public static string Text177 = "";
+    public static string Text178 = "";
+    public static string Text179 = "";
+    public static string Text180 = "";
+    public static string Text181 = "";
+    public static string Text182 = "";
+    public static string Text183 = "";
+    public static string Text184 = "";
+    public static string Text185 = "";
+    public static string Text186 = "";
+    public static string Text187 = "";
+    public static string Text188 = "";
+    public static string Text189 = "";
+    public static string Text190 = "";
+    public static string Text191 = "";
+    public static string Text192 = "";
+    public static string Text193 = "";
+    public static string Text194 = "";
+    public static string Text195 = "";
+    public static string Text196 = "";
+    public static string Text197 = "";
+    public static string Text198 = "";
+    public static string Text199 = "";
+
     /// <summary>The field behind a key number, so a build can write keys by number.</summary>
     private static ref string Slot(int key)
     {
@@ -324,6 +369,49 @@ public partial class VariblesGlobalText
             case 154: return ref Text154;
             case 155: return ref Text155;
             case 156: return ref Text156;
+            case 157: return ref Text157;
+            case 158: return ref Text158;
+            case 159: return ref Text159;
+            case 160: return ref Text160;
+            case 161: return ref Text161;
+            case 162: return ref Text162;
+            case 163: return ref Text163;
+            case 164: return ref Text164;
+            case 165: return ref Text165;
+            case 166: return ref Text166;
+            case 167: return ref Text167;
+            case 168: return ref Text168;
+            case 169: return ref Text169;
+            case 170: return ref Text170;
+            case 171: return ref Text171;
+            case 172: return ref Text172;
+            case 173: return ref Text173;
+            case 174: return ref Text174;
+            case 175: return ref Text175;
+            case 176: return ref Text176;
+            case 177: return ref Text177;
+            case 178: return ref Text178;
+            case 179: return ref Text179;
+            case 180: return ref Text180;
+            case 181: return ref Text181;
+            case 182: return ref Text182;
+            case 183: return ref Text183;
+            case 184: return ref Text184;
+            case 185: return ref Text185;
+            case 186: return ref Text186;
+            case 187: return ref Text187;
+            case 188: return ref Text188;
+            case 189: return ref Text189;
+            case 190: return ref Text190;
+            case 191: return ref Text191;
+            case 192: return ref Text192;
+            case 193: return ref Text193;
+            case 194: return ref Text194;
+            case 195: return ref Text195;
+            case 196: return ref Text196;
+            case 197: return ref Text197;
+            case 198: return ref Text198;
+            case 199: return ref Text199;
             default: throw new ArgumentOutOfRangeException(nameof(key), key, $"text keys run from 1 to {TextKeys.Last}");
         }
     }

@@ -17,6 +17,7 @@ public sealed class MainMenu : Behaviour
         this.SetLabel("BtnShopText", VariblesGlobalText.Text44);
         this.SetLabel("TextVersion", "v. " + Platform.Services.Device.AppVersion);
         SetOptionalLabel("RateGameText", VariblesGlobalText.Text49);
+        SetOptionalLabel("BtnSettingsText", VariblesGlobalText.Get(TextKeys.Options.Settings));
         SetOptionalLabel("BtnLanguageText", LanguageNames.Native(VariblesGlobalText.AppliedLanguage(Platform)));
     }
 
@@ -35,6 +36,13 @@ public sealed class MainMenu : Behaviour
     {
         this.PlayClickSound();
         Spawn("UI/PanelShop", this.SceneCanvas()).Name = "PanelShop";
+    }
+
+    /// <summary>The settings panel, as in a chapter but without the way back to this menu.</summary>
+    public void btnSettings()
+    {
+        this.PlayClickSound();
+        Spawn("UI/PanelSetup", this.SceneCanvas()).Name = "PanelSetup";
     }
 
     public void btnlanguage() => Spawn("UI/PanelLanguage", this.SceneCanvas()).Name = "PanelLanguage";

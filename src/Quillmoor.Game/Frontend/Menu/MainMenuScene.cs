@@ -48,13 +48,16 @@ public static class MainMenuScene
 
     private static void MainButtons(SceneObject panelMain, MainMenu menu)
     {
-        var column = panelMain.AddChild("MenuColumn").Ui(1f, 0.5f, 600, 520, -110, 30);
+        // The column grows downwards from where its first three buttons always stood.
+        var column = panelMain.AddChild("MenuColumn").Ui(1f, 0.5f, 600, 656, -110, 98);
         UiBuild.Button(column, "btnStart", menu, nameof(MainMenu.btnStart), 0.5f, 0f, 600, 150, 0, 0,
             labelName: "BtnStartText", textSize: 60f);
         UiBuild.Button(column, "btnShop", menu, nameof(MainMenu.btnShop), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186,
             ButtonStyle.Secondary, "BtnShopText");
         UiBuild.Button(column, "btnlanguage", menu, nameof(MainMenu.btnlanguage), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186 + UiTheme.ButtonHeight + UiTheme.Gap,
             ButtonStyle.Secondary, "BtnLanguageText");
+        UiBuild.Button(column, "btnSettings", menu, nameof(MainMenu.btnSettings), 0.5f, 0f, 600, UiTheme.ButtonHeight, 0, 186 + 2 * (UiTheme.ButtonHeight + UiTheme.Gap),
+            ButtonStyle.Secondary, "BtnSettingsText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
     }
 
     private static void LinkButtons(SceneObject panelMain, MainMenu menu)

@@ -13,7 +13,8 @@ public static class GamePanelTemplates
     {
         templates.Add("UI/PanelTaskGame", TaskGame);
         templates.Add("UI/PanelPhone", Phone);
-        templates.Add("UI/PanelSetup", Setup);
+        templates.Add("UI/PanelSetup", SetupPanelTemplate.Build);
+        templates.Add(PanelControls.Template, ControlsPanelTemplate.Build);
     }
 
     private static void TaskGame(SceneObject root)
@@ -58,45 +59,5 @@ public static class GamePanelTemplates
         card.RequireChild("PanelPhoneSon").Get<UiText>()!.Text = "♥";
         UiBuild.Button(card, "sBack", panel, nameof(PanelPhone.sBack), 0.5f, 1f, 520, UiTheme.ButtonHeight, 0, -40,
             ButtonStyle.Quiet, "PanelPhoneBack").Get<UiButton>()!.HotKey = UiTheme.BackKey;
-    }
-
-    private static void Setup(SceneObject root)
-    {
-        var panel = root.Add(new PanelSetup());
-        root.Add(new PausesTheWorld());
-        var card = PanelFrame.Create(root, 1040, 860);
-        PanelFrame.Title(card, "SetupTitle", "⚙", 84f);
-        Row(card, panel, "Sensitivity", "◎", 190, "SensitivityValue", nameof(PanelSetup.sMinus), nameof(PanelSetup.sPlus));
-        Row(card, panel, "Volume", "♪", 330, "VolumeValue", nameof(PanelSetup.VolumeMinus), nameof(PanelSetup.VolumePlus));
-
-        ScreenCorners(card, "FullscreenIcon", 70 + 35, 470 + 20);
-        var toggle = UiBuild.Button(card, "FullscreenToggle", panel, nameof(PanelSetup.FullscreenToggle), 0.5f, 0f, 130, 110, -230, 470,
-            ButtonStyle.Secondary);
-        UiBuild.Image(toggle, "FullscreenValue", UiTheme.Bone, 0.5f, 0.5f, 76, 76, sprite: IconNames.Uncheck);
-
-        UiBuild.Button(card, "sBack", panel, nameof(PanelSetup.sBack), 0.5f, 1f, 440, UiTheme.ButtonHeight, -240, -44,
-            ButtonStyle.Secondary, "SetupBackText").Get<UiButton>()!.HotKey = UiTheme.BackKey;
-        UiBuild.Button(card, "MainMenu", panel, nameof(PanelSetup.MainMenu), 0.5f, 1f, 440, UiTheme.ButtonHeight, 240, -44,
-            labelName: "SetupMainMenuText");
-    }
-
-    /// <summary>Four corner marks of a screen: the fullscreen row's picture.</summary>
-    private static void ScreenCorners(SceneObject card, string name, float x, float y)
-    {
-        var box = card.AddChild(name).Ui(0f, 0f, 70, 70, x, y);
-        foreach (var (cx, cy) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
-        {
-            UiBuild.Image(box, $"{name}H{cx}{cy}", UiTheme.Bone, cx, cy, 26, 7);
-            UiBuild.Image(box, $"{name}V{cx}{cy}", UiTheme.Bone, cx, cy, 7, 26);
-        }
-    }
-
-    private static void Row(SceneObject card, PanelSetup panel, string name, string icon, float y, string valueName, string minus, string plus)
-    {
-        UiBuild.Label(card, name + "Icon", icon, 64f, 0f, 0f, 140, 110, 70, y);
-        UiBuild.Button(card, minus, panel, minus, 0.5f, 0f, 130, 110, -230, y, ButtonStyle.Secondary, minus + "Text", "−", 64f);
-        var value = UiBuild.Image(card, name + "Box", UiTheme.PanelInset, 0.5f, 0f, 280, 110, 0, y, corner: UiTheme.Corner);
-        UiBuild.Label(value, valueName, "", 54f, 0.5f, 0.5f, 260, 100, color: UiTheme.Gold, bold: true);
-        UiBuild.Button(card, plus, panel, plus, 0.5f, 0f, 130, 110, 230, y, ButtonStyle.Secondary, plus + "Text", "+", 64f);
     }
 }

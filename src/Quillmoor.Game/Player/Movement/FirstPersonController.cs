@@ -1,3 +1,4 @@
+using Quillmoor.Game.Frontend;
 using System.Numerics;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Behaviours;
@@ -72,6 +73,7 @@ public sealed partial class FirstPersonController : Behaviour, IFrameStep, IFixe
 
     public void Step()
     {
+        FollowPreferences();
         m_RunSpeed = GameSpeed();
         RotateView();
         m_Jump = JumpAxis;
@@ -95,6 +97,18 @@ public sealed partial class FirstPersonController : Behaviour, IFrameStep, IFixe
         float energy = VariblesGlobal.EnergySpeed;
         if (VariblesGlobal.MeRun) return (granny ? 3.8f : 4f) + energy;
         return energy * 0.5f + (granny ? 2.8f : 3f);
+    }
+
+    // The settings panel may change the look while the level runs; read them again only when a preference was written.
+    private int preferencesSeen = -1;
+
+    private void FollowPreferences()
+    {
+        if (preferencesSeen == PlayerPreferences.Version) return;
+        preferencesSeen = PlayerPreferences.Version;
+        var store = Platform.Services.Store;
+        m_MouseLook.InvertY = PlayerPreferences.InvertLook(store);
+        if (m_Camera is not null) m_Camera.FieldOfView = PlayerPreferences.FieldOfView(store);
     }
 
     private void RotateView()

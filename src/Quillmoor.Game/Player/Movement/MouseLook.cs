@@ -26,6 +26,9 @@ public sealed class MouseLook
     public Vector2 LookAxis;
     public float CameraY;
 
+    /// <summary>The player's choice: pushing the look up tilts the view down.</summary>
+    public bool InvertY;
+
     public void Init(SceneObject character, SceneObject camera)
     {
         m_CharacterTargetRot = character.LocalRotation;
@@ -35,7 +38,7 @@ public sealed class MouseLook
     public void LookRotation(SceneObject character, SceneObject camera, float deltaTime)
     {
         float yRot = LookAxis.X * VariblesGlobal.Sensitivity;
-        float xRot = LookAxis.Y * VariblesGlobal.Sensitivity;
+        float xRot = LookAxis.Y * VariblesGlobal.Sensitivity * (InvertY ? -1f : 1f);
 
         float pitchBefore = PitchOf(m_CameraTargetRot);
         m_CharacterTargetRot *= Rotations.Euler(0f, yRot, 0f);
