@@ -118,29 +118,24 @@ public static class SkeletonModels
 
     private static void Body(BonyJoints j)
     {
-        j.Hips.Part("Pelvis", Mesh.Box(0.26f, 0.1f, 0.12f), Bone, 0, 0, 0);
-        j.Spine.Part("Column", Mesh.Cylinder(0.025f, 0.44f), DarkBone, 0, 0.2f, -0.06f);
-        for (int i = 0; i < 5; i++)
+        j.Hips.Part("Pelvis", Mesh.Box(0.28f, 0.12f, 0.14f), Bone, 0, 0, 0);
+        j.Spine.Part("Column", Mesh.Cylinder(0.05f, 0.44f), DarkBone, 0, 0.2f, -0.06f);
+        for (int i = 0; i < 4; i++)
         {
-            float y = 0.14f + i * 0.055f;
-            float w = 0.22f + MathF.Min(i, 3) * 0.025f;
-            j.Spine.Part("Rib" + i, Mesh.Box(w, 0.022f, 0.15f), Bone, 0, y, 0);
+            float y = 0.14f + i * 0.07f;
+            float w = 0.22f + MathF.Min(i, 2) * 0.03f;
+            j.Spine.Part("Rib" + i, Mesh.Box(w, 0.04f, 0.16f), Bone, 0, y, 0);
         }
-        j.Spine.Part("Sternum", Mesh.Box(0.035f, 0.2f, 0.03f), Bone, 0, 0.26f, 0.075f);
-        j.Spine.Part("Collar", Mesh.Box(0.36f, 0.025f, 0.04f), Bone, 0, 0.39f, 0.02f);
-        j.Head.Part("Neck", Mesh.Cylinder(0.03f, 0.08f), DarkBone, 0, 0.02f, 0);
+        j.Spine.Part("Collar", Mesh.Box(0.36f, 0.04f, 0.05f), Bone, 0, 0.39f, 0.02f);
+        j.Head.Part("Neck", Mesh.Cylinder(0.05f, 0.08f), DarkBone, 0, 0.02f, 0);
         foreach (var side in j.Sides)
         {
-            side.Arm.Part("Shoulder", Mesh.Sphere(0.055f), Bone, 0, 0, 0);
-            side.Arm.Part("Humerus", Mesh.Capsule(0.025f, 0.27f), Bone, 0, -0.13f, 0);
-            side.Forearm.Part("Elbow", Mesh.Sphere(0.04f), Bone, 0, 0, 0);
-            side.Forearm.Part("Radius", Mesh.Capsule(0.02f, 0.25f), Bone, 0, -0.12f, 0);
-            side.Forearm.Part("Hand", Mesh.Box(0.05f, 0.08f, 0.03f), Bone, 0, -0.27f, 0.01f);
-            side.Leg.Part("Hip", Mesh.Sphere(0.05f), Bone, 0, 0, 0);
-            side.Leg.Part("Femur", Mesh.Capsule(0.03f, 0.36f), Bone, 0, -0.18f, 0);
-            side.Shin.Part("Knee", Mesh.Sphere(0.045f), Bone, 0, 0, 0);
-            side.Shin.Part("Tibia", Mesh.Capsule(0.025f, 0.36f), Bone, 0, -0.18f, 0);
-            side.Shin.Part("Foot", Mesh.Box(0.08f, 0.04f, 0.18f), Bone, 0, -0.38f, 0.04f);
+            side.Arm.Part("Humerus", Mesh.Capsule(0.05f, 0.27f), Bone, 0, -0.13f, 0);
+            side.Forearm.Part("Radius", Mesh.Capsule(0.045f, 0.25f), Bone, 0, -0.12f, 0);
+            side.Forearm.Part("Hand", Mesh.Box(0.07f, 0.1f, 0.04f), Bone, 0, -0.27f, 0.01f);
+            side.Leg.Part("Femur", Mesh.Capsule(0.06f, 0.36f), Bone, 0, -0.18f, 0);
+            side.Shin.Part("Tibia", Mesh.Capsule(0.05f, 0.36f), Bone, 0, -0.18f, 0);
+            side.Shin.Part("Foot", Mesh.Box(0.09f, 0.05f, 0.2f), Bone, 0, -0.38f, 0.04f);
         }
     }
 
@@ -148,12 +143,10 @@ public static class SkeletonModels
     {
         head.Part("Cranium", Mesh.Sphere(0.23f), Bone, 0, 0.15f, -0.01f);
         head.Part("Jaw", Mesh.Box(0.14f, 0.06f, 0.12f), Bone, 0, 0.05f, 0.04f);
-        head.Part("Teeth", Mesh.Box(0.11f, 0.02f, 0.02f), DarkBone, 0, 0.08f, 0.1f);
         head.Part("SocketL", Mesh.Sphere(0.06f), Socket, -0.045f, 0.16f, 0.085f);
         head.Part("SocketR", Mesh.Sphere(0.06f), Socket, 0.045f, 0.16f, 0.085f);
         head.Part("EyeL", Mesh.Sphere(0.022f), eyes, -0.045f, 0.16f, 0.11f);
         head.Part("EyeR", Mesh.Sphere(0.022f), eyes, 0.045f, 0.16f, 0.11f);
-        head.Part("Nose", Mesh.Box(0.03f, 0.035f, 0.02f), Socket, 0, 0.115f, 0.105f);
     }
 
     private static void Animate(SceneObject root)

@@ -11,7 +11,8 @@ namespace Quillmoor.Game.Content.Skeletons;
 /// <summary>"SkeletCrash": a skeleton fallen apart into seven bones, each a body of its own, standing as it stood.</summary>
 public static class BoneHeap
 {
-    private sealed record Piece(string Name, Vector3 At, Vector3 Box, float Mass, Action<SceneObject> Look);
+    // Each bone starts a little off upright, so that none is left standing on its own.
+    private sealed record Piece(string Name, Vector3 At, Vector3 Box, float Mass, Action<SceneObject> Look, Vector3 Tilt = default);
 
     private static readonly Material B = SkeletonModels.Bone;
 
@@ -29,10 +30,10 @@ public static class BoneHeap
             p.Part("Column", Mesh.Cylinder(0.025f, 0.34f), SkeletonModels.DarkBone, 0f, 0f, -0.06f);
         }),
         new("_BodyDown", new(0f, 0.8f, 0f), new(0.26f, 0.1f, 0.12f), 2f, p => p.Part("Pelvis", Mesh.Box(0.26f, 0.1f, 0.12f), B, 0f, 0f, 0f)),
-        new("_HandLeft", new(-0.22f, 1.05f, 0f), new(0.06f, 0.55f, 0.06f), 0.8f, Limb),
-        new("_HandRight", new(0.22f, 1.05f, 0f), new(0.06f, 0.55f, 0.06f), 0.8f, Limb),
-        new("_LegLeft", new(-0.09f, 0.4f, 0f), new(0.07f, 0.74f, 0.07f), 1.2f, Limb),
-        new("_LegRight", new(0.09f, 0.4f, 0f), new(0.07f, 0.74f, 0.07f), 1.2f, Limb),
+        new("_HandLeft", new(-0.3f, 1.05f, 0f), new(0.06f, 0.55f, 0.06f), 0.8f, Limb, new(0f, 0f, 35f)),
+        new("_HandRight", new(0.3f, 1.05f, 0f), new(0.06f, 0.55f, 0.06f), 0.8f, Limb, new(0f, 0f, -35f)),
+        new("_LegLeft", new(-0.14f, 0.4f, 0.05f), new(0.07f, 0.74f, 0.07f), 1.2f, Limb, new(22f, 0f, 18f)),
+        new("_LegRight", new(0.14f, 0.4f, -0.05f), new(0.07f, 0.74f, 0.07f), 1.2f, Limb, new(-18f, 0f, -20f)),
     };
 
     // One unit long; the piece stretches it to its length.
@@ -43,7 +44,7 @@ public static class BoneHeap
         var bones = new Dictionary<string, SceneObject>();
         foreach (var piece in Pieces)
         {
-            var bone = root.AddChild(piece.Name).At(piece.At);
+            var bone = root.AddChild(piece.Name).At(piece.At).Turned(piece.Tilt.X, piece.Tilt.Y, piece.Tilt.Z);
             piece.Look(bone);
             if (piece.Name.StartsWith("_Hand") || piece.Name.StartsWith("_Leg")) bone.Children[0].LocalScale = new Vector3(1f, piece.Box.Y, 1f);
             bone.Add(new BoxCollider { Size = piece.Box, AffectsNavigation = false, StopsWalkingBody = false, IgnoreRays = true });
