@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Reflection;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
@@ -131,11 +133,21 @@ public sealed class Animator : Component, IAdvancedComponent
             var target = Target(track.TargetPath);
             if (target is null) continue;
             var v = track.Sample(StateTime);
+            // A joint the clip holds still keeps its pose untouched: setting it again would mark the
+            // whole limb below it as moved.
             switch (track.Property)
             {
-                case TrackProperty.LocalPosition: target.LocalPosition = v; break;
-                case TrackProperty.LocalEuler: target.LocalEulerAngles = v; break;
-                case TrackProperty.LocalScale: target.LocalScale = v; break;
+                case TrackProperty.LocalPosition:
+                    if (target.LocalPosition != v) target.LocalPosition = v;
+                    break;
+                case TrackProperty.LocalEuler:
+                    // Compared as the joint keeps it: normalised once more.
+                    var turn = Rotations.Euler(v);
+                    if (target.LocalRotation != Quaternion.Normalize(turn)) target.LocalRotation = turn;
+                    break;
+                case TrackProperty.LocalScale:
+                    if (target.LocalScale != v) target.LocalScale = v;
+                    break;
                 case TrackProperty.Active: target.SetActive(v.X > 0.5f); break;
             }
         }

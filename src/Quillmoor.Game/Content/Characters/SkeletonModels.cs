@@ -20,6 +20,7 @@ public static class SkeletonModels
     public static readonly Material EyeGlow = new("Skel_EyeGlow", new Color32(120, 255, 120)) { Emissive = new Color32(90, 230, 90) };
     public static readonly Material KingEyes = new("Skel_KingEyes", new Color32(255, 60, 30)) { Emissive = new Color32(255, 50, 20) };
     public static readonly Material Rust = new("Skel_Rust", new Color32(120, 70, 40)) { Texture = new TextureRecipe("metal", new Color32(140, 84, 48), new Color32(70, 40, 24), 3f, 3) };
+    public static readonly Material Blade = new("Skel_Blade", new Color32(180, 184, 192)) { Emissive = new Color32(24, 26, 30) };
     public static readonly Material Crown = new("Skel_Crown", new Color32(230, 180, 50)) { Emissive = new Color32(60, 40, 6) };
     public static readonly Material Jewel = new("Skel_Jewel", new Color32(200, 20, 40)) { Emissive = new Color32(120, 10, 20) };
     public static readonly Material Cape = new("Skel_Cape", new Color32(90, 16, 24)) { Texture = new TextureRecipe("fabric", new Color32(110, 22, 30), new Color32(50, 8, 12), 3f, 5), TextureTiling = 3f };
@@ -80,7 +81,7 @@ public static class SkeletonModels
         j.Spine.Part("Cape", Mesh.Box(0.46f, 0.62f, 0.03f), Cape, 0f, 0.1f, -0.13f, -6f, 0f, 0f);
         j.Spine.Part("Mantle", Mesh.Box(0.5f, 0.08f, 0.24f), Cape, 0f, 0.4f, -0.02f);
         var sword = j.Right.Forearm.AddChild("Sword").At(0f, -0.27f, 0.02f).Turned(90f, 0f, 0f);
-        sword.Part("Blade", Mesh.Box(0.07f, 0.9f, 0.015f), Rust, 0f, 0.52f, 0f);
+        sword.Part("Blade", Mesh.Box(0.08f, 0.9f, 0.02f), Blade, 0f, 0.52f, 0f);
         sword.Part("Guard", Mesh.Box(0.24f, 0.04f, 0.05f), Crown, 0f, 0.06f, 0f);
         sword.Part("Hilt", Mesh.Cylinder(0.02f, 0.14f), DarkBone, 0f, 0f, 0f);
         Animate(j.Root);
