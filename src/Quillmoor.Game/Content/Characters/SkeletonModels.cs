@@ -153,15 +153,19 @@ public static class SkeletonModels
     private static void Animate(SceneObject root)
     {
         var animator = new Animator();
-        foreach (var state in PoseLibrary.States)
-        {
-            var clip = PoseLibrary.Clip(state, HipsRest);
-            var rigged = new AnimationClip(clip.Name, clip.Length, clip.Loop);
-            foreach (var t in clip.Tracks) rigged.Track("Rig/" + t.TargetPath, t.Property, t.Keys);
-            animator.AddState(state, rigged, state);
-        }
+        foreach (var (state, clip) in Clips.Value) animator.AddState(state, clip, state);
         root.Add(animator);
     }
+
+    // The poses addressed to the joints under "Rig", made once: every skeleton that comes out of a
+    // spawn place plays the same clips, which no animator changes.
+    private static readonly Lazy<(string State, AnimationClip Clip)[]> Clips = new(() => PoseLibrary.States.Select(state =>
+    {
+        var clip = PoseLibrary.Clip(state, HipsRest);
+        var rigged = new AnimationClip(clip.Name, clip.Length, clip.Loop);
+        foreach (var t in clip.Tracks) rigged.Track("Rig/" + t.TargetPath, t.Property, t.Keys);
+        return (state, rigged);
+    }).ToArray());
 }
 
 /// <summary>A built skeleton figure and its alternative parts, for the behaviour to keep or remove.</summary>
