@@ -21,9 +21,12 @@ public sealed partial class Skeleton
     public void OnTapRelease()
     {
         if (Time.Since(clickTime) > TapRule.Window || !PlayerWithin(AttackReach)) return;
-        if (VariblesGlobal.SelectObject is "Bat" or "Hammer" or "Axe") Smash();
+        if (IsSmashingItem(VariblesGlobal.SelectObject)) Smash();
         else InfoBox.Show(this, VariblesGlobalText.Text4);
     }
+
+    /// <summary>The bat, either hammer (the prize hammer is held as "molotok") or the axe.</summary>
+    internal static bool IsSmashingItem(string item) => item is "Bat" or "Hammer" or "molotok" or "Axe";
 
     private bool PlayerFaces()
     {

@@ -48,7 +48,7 @@ public sealed class SkeletonBoy : BoyRun
 
     public override void SoundBoyStrah() { }
 
-    protected override bool Strikes(string item) => item is "Bat" or "Hammer" or "Axe";
+    protected override bool Strikes(string item) => Skeleton.IsSmashingItem(item);
 
     protected override void StateStep(int state)
     {

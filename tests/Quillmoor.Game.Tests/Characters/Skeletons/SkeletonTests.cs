@@ -102,6 +102,26 @@ public sealed class SkeletonTests
         Assert.Equal(smashed ? 1 : 0, level.Heaps());
     }
 
+    /// <summary>The prize hammer of the 18th skeleton is held as "molotok": it smashes like the other hammer.</summary>
+    [Theory]
+    [InlineData("Bat", true)]
+    [InlineData("Hammer", true)]
+    [InlineData("molotok", true)]
+    [InlineData("Axe", true)]
+    [InlineData("Kusachki", false)]
+    [InlineData("", false)]
+    public void What_smashes_a_skeleton(string item, bool smashes)
+    {
+        using var level = new SkeletonLevel();
+        level.Step();
+        var skeleton = SkeletonAt(level, Open);
+        VariblesGlobal.SelectObject = item;
+        level.PlacePlayer(Open + new Vector3(0f, 0f, -2.2f), Open);
+        level.Tap(skeleton.Owner);
+        Assert.Equal(!smashes, level.Exists("Test"));
+        Assert.Equal(smashes ? 0 : 1, level.Message() == VariblesGlobalText.Text4 ? 1 : 0);
+    }
+
     [Fact]
     public void A_real_tap_with_the_axe_smashes_a_skeleton_and_without_a_weapon_only_tells_the_player_to_find_one()
     {
