@@ -32,7 +32,7 @@ internal static class BoyParts
             d.Part(side.Shin, "Shoe", Mesh.Sphere(0.12f), Cloth.Shoes, 0, -0.33f, 0.045f, new Vector3(0.9f, 0.6f, 2f));
         }
         var hand = j.Sides[1].Forearm;
-        var phone = FigureModels.Part(hand, "Phone", Mesh.Box(0.055f, 0.11f, 0.02f), PhoneCase, 0.045f, -0.25f, 0.03f);
+        var phone = FigureModels.Part(hand, "Phone", Mesh.Box(0.055f, 0.11f, 0.02f), PhoneCase, 0f, -0.26f, 0.05f);
         phone.SetActive(false);
     }
 }

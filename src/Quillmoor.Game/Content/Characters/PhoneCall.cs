@@ -30,8 +30,8 @@ public sealed class PhoneCall : Behaviour, IFrameStep
         if (now == calling) return;
         calling = now;
         animator.SetBool(Flag, now);
-        // Standing at the phone is the only thing he asks for there; back off it, he asks again.
-        if (now) animator.SetBool("idle", false);
-        else if (Owner.Parent?.Get<CharacterBehaviour>() is { AnimT2: { } asked }) animator.SetBool(asked, true);
+        // Standing at the phone is the only thing he asks for there; off it, what he asked for last plays again.
+        if (now) animator.SetBool(PoseLibrary.States[0], false);
+        else animator.SetBool(Owner.Parent?.Get<CharacterBehaviour>()?.AnimT2 ?? PoseLibrary.States[0], true);
     }
 }

@@ -90,14 +90,14 @@ public static class PoseLibrary
     // hands, then throws himself back yelling, the free leg kicking out.
     private static AnimationClip Trap(Vector3 rest)
     {
-        var tug = Pose.Standing.Mouth(1f).Hips(0, -0.1f, -0.04f)
+        // The hips and the caught leg hold still in both: only the body above and the free leg throw about.
+        var held = Pose.Standing.Mouth(1f).Hips(0, -0.08f, -0.05f).With(J.LegR, -8, 0, 6).With(J.ShinR, 14);
+        var tug = held
             .With(J.Spine, 55, 10).With(J.Head, -35, 15)
-            .With(J.LegR, -8, 0, 6).With(J.ShinR, 12)
             .With(J.LegL, 30, 0, -16).With(J.ShinL, 50)
             .With(J.ArmL, -70, 0, 8).With(J.ForearmL, -10).With(J.ArmR, -60, 0, -6).With(J.ForearmR, -15);
-        var pull = Pose.Standing.Mouth(1f).Hips(0, -0.06f, -0.1f)
+        var pull = held
             .With(J.Spine, -14, -14).With(J.Head, -30, -12)
-            .With(J.LegR, 22, 0, 6).With(J.ShinR, 4)
             .With(J.LegL, -45, 0, -18).With(J.ShinL, 70)
             .With(J.ArmL, -165, 0, -30).With(J.ForearmL, -25).With(J.ArmR, -120, 0, 45).With(J.ForearmR, -50);
         return PoseClips.Build("trap", 0.9f, true, rest, (0, tug), (0.35f, tug.With(J.Spine, 60, 14)), (0.6f, pull), (0.9f, tug));
@@ -121,7 +121,8 @@ public static class PoseLibrary
     {
         var fall = Pose.Standing.Mouth(0.8f).Hips(0, -rest.Y * 0.4f, 0).With(J.Hips, -40).With(J.Spine, 10)
             .With(J.ArmL, -60, 0, -40).With(J.ArmR, -60, 0, 40).With(J.LegL, -40).With(J.ShinL, 50).With(J.LegR, -20).With(J.ShinR, 40);
-        return PoseClips.Build("die", 0.9f, false, rest, (0, ArmsDown), (0.4f, fall), (0.9f, LyingPose(rest, false)));
+        // Shown and hidden parts take a key's state only after its time: the lying key is held a moment so the lids close.
+        return PoseClips.Build("die", 0.9f, false, rest, (0, ArmsDown), (0.4f, fall), (0.85f, LyingPose(rest, false)), (0.9f, LyingPose(rest, false)));
     }
 
     private static AnimationClip Sit(string name, Vector3 rest, bool shooting)
@@ -171,7 +172,7 @@ public static class PoseLibrary
     {
         var a = ArmsDown.OnPhone().Mouth(0.5f)
             .With(J.Spine, 4, 12).With(J.Head, 8, -10, 14)
-            .With(J.ArmR, -120, 0, 50).With(J.ForearmR, -140, -40)
+            .With(J.ArmR, -120, 0, 30).With(J.ForearmR, -130, -40)
             .With(J.ArmL, -50, 0, -20).With(J.ForearmL, -70)
             .With(J.LegL, -6, 0, -4).With(J.LegR, 4, 0, 4);
         var b = a.Mouth(0.15f).With(J.ArmL, -25, 0, -12).With(J.ForearmL, -50).With(J.Head, 12, -16, 16);
