@@ -32,8 +32,13 @@ public static class GalleryBench
         {
             var started = Stopwatch.StartNew();
             int code = InOwnProcess(shot.Name, folder, size);
-            // Now and then a window process dies as it starts, before it draws anything: once more.
-            if (code == SegmentationFault) code = InOwnProcess(shot.Name, folder, size);
+            // On a busy machine the display now and then refuses a window as it opens, and the
+            // window library gives up with a crash before anything is drawn: try again shortly.
+            for (int retry = 0; retry < 3 && code == SegmentationFault; retry++)
+            {
+                Thread.Sleep(1000);
+                code = InOwnProcess(shot.Name, folder, size);
+            }
             Console.WriteLine($"{shot.Name,-24} {(code == 0 ? Path.Combine(folder, shot.Name + ".png") : $"failed ({code})")}  {started.Elapsed.TotalSeconds:0.0} s");
             if (code != 0) failed++;
         }
@@ -57,6 +62,7 @@ public static class GalleryBench
     private static int Shoot(GalleryShot shot, string folder, string size)
     {
         var wh = size.Split('x');
+        string dataDir = Path.Combine(Path.GetTempPath(), $"quillmoor-gallery-{Environment.ProcessId}");
         var options = new LaunchOptions
         {
             Scene = shot.Scene,
@@ -66,7 +72,8 @@ public static class GalleryBench
             Mute = true,
             Screenshot = Path.Combine(folder, shot.Name + ".png"),
             View = shot.View is { } v ? new DebugView(v.From, v.At) : null,
-            DataDir = Path.Combine(Path.GetTempPath(), "quillmoor-gallery"),
+            // A save of its own: a first start every time, and two galleries running at once do not share a folder the game locks.
+            DataDir = dataDir,
         };
         Platform? platform = null;
         int frame = 0;
@@ -81,7 +88,8 @@ public static class GalleryBench
                     if (at == frame) step(platform);
             },
         };
-        return run.Run();
+        try { return run.Run(); }
+        finally { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true); }
     }
 
     private static int Fail(string message)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Chapters;
 using Quillmoor.Game.TestScenes.Figures;
@@ -13,8 +14,8 @@ namespace Quillmoor.Bench.Gallery;
 /// </summary>
 public static class GalleryShots
 {
-    /// <summary>The opening is skipped 1.5 s in, as a player taps its skip button; 4 s later the level is in play.</summary>
-    private const int SkipAt = 90, InPlay = 330;
+    /// <summary>The opening is skipped 1.5 s in, as a player taps its skip button; its last words take 7 s more, then the level is in play.</summary>
+    private const int SkipAt = 90, InPlay = 600;
 
     private static readonly (int, Action<Platform>) SkipOpening = (SkipAt, p => p.CurrentScene.Find("BtnPropusk")?.Get<UiButton>()?.OnClick?.Invoke());
 
@@ -39,7 +40,10 @@ public static class GalleryShots
             new("menu-mode", "SelectMode", 90),
             new("menu-character", "SelectCharacter", 90),
         };
-        foreach (var chapter in ChapterBook.All.Where(c => c.Number is not null))
+        // A chapter still being built has no scene of its own yet: it has no pictures either.
+        var scenes = new SceneRegistry();
+        Game.Content.SceneCatalog.Register(scenes);
+        foreach (var chapter in ChapterBook.All.Where(c => c.Number is not null && scenes.Contains(c.Scene)))
         {
             string scene = chapter.Scene;
             shots.Add(new($"{scene}-opening", scene, 240));
@@ -51,7 +55,7 @@ public static class GalleryShots
             }
             if (chapter.PoliceEnding is { } police)
                 shots.Add(new($"{scene}-police", scene, InPlay + 240, Steps: [SkipOpening, (InPlay, p => p.CurrentScene.Spawn(police))]));
-            if (chapter.WinScene is { } win) shots.Add(new($"{scene}-win", win, 300));
+            if (chapter.WinScene is { } win && scenes.Contains(win)) shots.Add(new($"{scene}-win", win, 600));
         }
         foreach (var spot in FiguresTestLevel.Spots)
         {
