@@ -84,12 +84,19 @@ public sealed class FigurePoseTests
         bool Shown(string part) => boy.FindChild(part)!.ActiveInHierarchy;
         var stand = Pose("idle");
         Assert.True(Shown("EyesOpen") && !Shown("EyesShut"), "standing, his eyes are open");
-        foreach (var struck in new[] { "lie", "drop", "drop2" })
+        float struckHead = 0f;
+        foreach (var struck in new[] { "lie", "drop" })
         {
             var lying = Pose(struck);
+            struckHead = lying.Head;
             Assert.True(lying.Head < 0.4f && lying.Hips < 0.4f, $"{struck}: head at {lying.Head:0.00}, hips at {lying.Hips:0.00}");
             Assert.True(Shown("EyesShut") && !Shown("EyesOpen"), $"{struck}: the eyes are not shut");
         }
+        // Hiding flat under a bed: as low, but up on his forearms with the head raised and the eyes open.
+        var prone = Pose("drop2");
+        Assert.True(Shown("EyesOpen") && !Shown("EyesShut"), "hiding flat, his eyes are shut");
+        Assert.InRange(prone.Head, struckHead + 0.08f, 0.5f);
+        Assert.True(prone.Hips < 0.4f, $"hiding flat, the hips are at {prone.Hips:0.00}");
         var hide = Pose("hide");
         Assert.True(Shown("EyesOpen") && !Shown("EyesShut"), "hiding, his eyes are shut");
         Assert.InRange(hide.Head, 0.5f, stand.Head - 0.4f);

@@ -42,7 +42,7 @@ public static class BoyTemplates
     // Lies limp on the floor in the look of the boy it was (see BoyDrop); a tap on any limb picks up the whole body.
     private static void BuildBody(SceneObject root)
     {
-        var figure = LyingFigure(root, CharacterLooks.Unworn, "drop2");
+        var figure = LyingFigure(root, CharacterLooks.Unworn, "drop");
         var drop = root.Add(new BoyDrop { Body = figure });
         // Wide enough for the outspread arms, so that no limb slides into a wall.
         root.Add(new BoxCollider { Size = new Vector3(BodyWidth, 0.3f, BodyLength), Center = new Vector3(0f, 0.15f, 0f) });

@@ -28,7 +28,7 @@ public static class PoseLibrary
         "crouch" => Crouch(hipsRest),
         "trap" => Trap(hipsRest),
         "lie" or "drop" => Lying(state, hipsRest, faceDown: false),
-        "drop2" => Lying(state, hipsRest, faceDown: true),
+        "drop2" => Prone(hipsRest),
         "die" => Die(hipsRest),
         "sit" or "gosit" => Sit(state, hipsRest, shooting: false),
         "shootsit" => Sit(state, hipsRest, shooting: true),
@@ -110,6 +110,18 @@ public static class PoseLibrary
         .With(J.Head, faceDown ? 0 : -10, 25)
         .With(J.ArmL, -20, 0, -80).With(J.ForearmL, -35).With(J.ArmR, 10, 0, 70).With(J.ForearmR, -10)
         .With(J.LegL, -5, 0, -16).With(J.ShinL, 12).With(J.LegR, -35, 0, 24).With(J.ShinR, 55);
+
+    // Hiding flat under furniture: face down, up on his forearms, the head raised to watch, eyes
+    // open: alive and wary, where a struck boy lies face up and limp with his eyes shut.
+    private static AnimationClip Prone(Vector3 rest)
+    {
+        var p = Pose.Standing.Mouth(0.2f).Hips(0, -rest.Y + 0.12f, 0)
+            .With(J.Hips, 88).With(J.Spine, -12).With(J.Head, -58)
+            .With(J.ArmL, -150, 0, -25).With(J.ForearmL, -95).With(J.ArmR, -150, 0, 25).With(J.ForearmR, -95)
+            .With(J.LegL, 0, 0, -6).With(J.LegR, 0, 0, 6).With(J.ShinL, 10).With(J.ShinR, 10);
+        var q = p.With(J.Head, -54, 10);
+        return PoseClips.Build("drop2", 2f, true, rest, (0, p), (1f, q), (2f, p));
+    }
 
     private static AnimationClip Lying(string name, Vector3 rest, bool faceDown)
     {

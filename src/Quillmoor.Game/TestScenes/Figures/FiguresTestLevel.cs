@@ -13,7 +13,7 @@ namespace Quillmoor.Game.TestScenes.Figures;
 /// <summary>
 /// The figures' test room (not a chapter): a dim hall with a lamp over each of a row of spots,
 /// and on each spot one figure held in one pose, for screenshots that judge whether the poses
-/// read at a glance: a boy standing, running, hiding in a wardrobe, lying struck (the real body),
+/// read at a glance: a boy standing, running, hiding in a wardrobe and under a bed, lying struck (the real body),
 /// caught in a trap, on the telephone, sitting, and Granny and Grandpa.
 /// </summary>
 public static class FiguresTestLevel
@@ -23,7 +23,7 @@ public static class FiguresTestLevel
     public const float Spacing = 3f;
 
     /// <summary>What stands on each spot, left to right: a pose flag, or "struck" for the body, or an elder.</summary>
-    public static readonly string[] Spots = { "idle", "run", "hide", "struck", "trap", "call", "sit", "granny", "grandpa" };
+    public static readonly string[] Spots = { "idle", "run", "hide", "drop2", "struck", "trap", "call", "sit", "granny", "grandpa" };
 
     /// <summary>The foot of a spot; its figure faces +z, towards where a viewer stands.</summary>
     public static Vector3 SpotAt(string spot) => new((Array.IndexOf(Spots, spot) - (Spots.Length - 1) / 2f) * Spacing, 0f, 0f);
@@ -65,6 +65,7 @@ public static class FiguresTestLevel
                 case "hide": Wardrobe(scene, at); Posed(scene, "BoyHide", at + new Vector3(0f, 0f, -0.1f), look, spot); break;
                 case "trap": Trap(scene, at + new Vector3(0.08f, 0f, 0.04f)); Posed(scene, "BoyTrap", at, look, spot); break;
                 case "sit": Chair(scene, at); Posed(scene, "BoySit", at, look, spot); break;
+                case "drop2": Bed(scene, at); Posed(scene, "BoyUnderBed", at, look, spot); break;
                 default: Posed(scene, "Boy_" + spot, at, look, spot); break;
             }
         }
@@ -108,6 +109,15 @@ public static class FiguresTestLevel
         trap.AddChild("Plate").At(0f, 0.015f, 0f).Add(new MeshRenderer(Mesh.Cylinder(0.5f, 0.03f), Steel));
         trap.AddChild("JawA").At(0f, 0.09f, -0.09f).Turned(-30f, 0f).Add(new MeshRenderer(Mesh.Box(0.44f, 0.16f, 0.025f), Steel));
         trap.AddChild("JawB").At(0f, 0.09f, 0.11f).Turned(30f, 0f).Add(new MeshRenderer(Mesh.Box(0.44f, 0.16f, 0.025f), Steel));
+    }
+
+    // A bed on legs, its foot towards the viewer, with just room under it for a boy lying flat.
+    private static void Bed(Scene scene, Vector3 at)
+    {
+        var bed = scene.CreateObject("Bed").At(at + new Vector3(0f, 0f, -0.3f));
+        Board(bed, "Mattress", new(0f, 0.58f, 0f), new(1f, 0.14f, 2.1f));
+        foreach (var (x, z) in new[] { (-0.45f, -1f), (0.45f, -1f), (-0.45f, 1f), (0.45f, 1f) })
+            Board(bed, "BedLeg", new(x, 0.26f, z), new(0.07f, 0.52f, 0.07f));
     }
 
     private static void Chair(Scene scene, Vector3 at)
