@@ -67,7 +67,7 @@ internal static class BoyStyleParts
         }
         if (style.Backpack)
         {
-            d.Part(j.Spine, "Backpack", Mesh.Capsule(0.27f, 0.36f), Cloth.Pack, 0, 0.21f, -0.15f, new Vector3(1f, 1f, 0.5f));
+            d.Part(j.Spine, "Backpack", Mesh.Capsule(0.27f, 0.4f), Cloth.Pack, 0, 0.21f, -0.15f, new Vector3(1f, 1f, 0.5f));
             d.Part(j.Spine, "PackFlap", Mesh.Box(0.2f, 0.1f, 0.03f), Cloth.Hat, 0, 0.3f, -0.22f);
         }
     }

@@ -39,10 +39,10 @@ public sealed record FigureLook(Material Skin, Material Hair, Material Body, Mat
     public FigureLook Dressed(FigureStyle style, Color32? legs = null, Color32? shoes = null, Color32? hat = null, Color32? pack = null) => this with
     {
         Style = style,
-        Legs = legs is { } l ? Fabric("Fig_Legs", l) : Legs,
-        Shoes = shoes is { } s ? new Material($"Fig_Shoes{s}", s) : Shoes,
-        Hat = hat is { } h ? Fabric("Fig_Hat", h) : Hat,
-        Pack = pack is { } p ? Fabric("Fig_Pack", p) : Pack,
+        Legs = legs is { } l ? Plain("Fig_Legs", l) : Legs,
+        Shoes = shoes is { } s ? Plain("Fig_Shoes", s) : Shoes,
+        Hat = hat is { } h ? Plain("Fig_Hat", h) : Hat,
+        Pack = pack is { } p ? Plain("Fig_Pack", p) : Pack,
     };
 
     /// <summary>The material a part of the given cloth wears in this look: shorts bare the shins, short sleeves the forearms.</summary>
@@ -62,8 +62,8 @@ public sealed record FigureLook(Material Skin, Material Hair, Material Body, Mat
         _ => Pack,
     };
 
-    private static Material Fabric(string name, Color32 c) =>
-        new($"{name}{c}", c) { Texture = new TextureRecipe("fabric", Lighter(c), Darker(c), 1f, c.G), TextureTiling = 3f };
+    // Untextured: every plain surface of every figure shares its shape's draw, where each texture needs one of its own.
+    private static Material Plain(string name, Color32 c) => new($"{name}{c}", c);
 
     private static Color32 Lighter(Color32 c) => new((byte)Math.Min(255, c.R + 40), (byte)Math.Min(255, c.G + 40), (byte)Math.Min(255, c.B + 40));
     private static Color32 Darker(Color32 c) => new((byte)(c.R / 2), (byte)(c.G / 2), (byte)(c.B / 2));
