@@ -27,11 +27,18 @@ public sealed class PhoneCall : Behaviour, IFrameStep
     {
         if (bot is null || animator is null) return;
         bool now = bot.State is BotState.AtThePhone or BotState.WaitingForPolice or BotState.PoliceCalled;
-        if (now == calling) return;
-        calling = now;
-        animator.SetBool(Flag, now);
-        // Standing at the phone is the only thing he asks for there; off it, what he asked for last plays again.
-        if (now) animator.SetBool(PoseLibrary.States[0], false);
-        else animator.SetBool(Owner.Parent?.Get<CharacterBehaviour>()?.AnimT2 ?? PoseLibrary.States[0], true);
+        if (now)
+        {
+            // Standing at the phone is all he asks for there, and he may ask for it after he got there.
+            animator.SetBool(Flag, true);
+            animator.SetBool(PoseLibrary.States[0], false);
+            calling = true;
+            return;
+        }
+        if (!calling) return;
+        calling = false;
+        // Off the phone, what he asked for last plays again.
+        animator.SetBool(Flag, false);
+        animator.SetBool(Owner.Parent?.Get<CharacterBehaviour>()?.AnimT2 ?? PoseLibrary.States[0], true);
     }
 }
