@@ -3,6 +3,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Game.Chapters;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.TestScenes.Figures;
 
 namespace Quillmoor.Bench.Gallery;
@@ -31,6 +32,16 @@ public static class GalleryShots
 
     private const float UpperFloor = Game.Content.House.TwoStoreyHouse.UpperFloor;
 
+    // The boy who calls is put at the telephone, as if he had run there: the chapter shows him calling.
+    private static void CallFromThePhone(Platform platform)
+    {
+        var scene = platform.CurrentScene;
+        var caller = scene.Objects.Select(o => o.Get<BoyHide>()).FirstOrDefault(b => b is not null);
+        if (caller?.PhoneCallPoint is not { } phone || caller.Owner.Get<BotValue>() is not { } record) return;
+        caller.TeleporteT(phone.Position);
+        record.State = BotState.OnTheWayToPhone;
+    }
+
     public static IReadOnlyList<GalleryShot> All()
     {
         var shots = new List<GalleryShot>
@@ -53,6 +64,8 @@ public static class GalleryShots
                 shots.Add(new($"{scene}-outside", scene, InPlay, (place.Outside, place.OutsideAt), [SkipOpening]));
                 shots.Add(new($"{scene}-dropoff", scene, InPlay, (place.DropOff, place.DropOffAt), [SkipOpening]));
             }
+            if (chapter.PoliceCall.Template is not null || chapter.PoliceCall.ShowsPhoneCamera)
+                shots.Add(new($"{scene}-phonecall", scene, InPlay + 60, Steps: [SkipOpening, (InPlay, CallFromThePhone)]));
             if (chapter.PoliceEnding is { } police)
                 shots.Add(new($"{scene}-police", scene, InPlay + 240, Steps: [SkipOpening, (InPlay, p => p.CurrentScene.Spawn(police))]));
             if (chapter.WinScene is { } win && scenes.Contains(win)) shots.Add(new($"{scene}-win", win, 600));
