@@ -15,6 +15,7 @@ public static class SceneCatalog
     {
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         CharactersTestLevel.Register(scenes);
+        TestScenes.Figures.FiguresTestLevel.Register(scenes);
         TestScenes.Dog.DogTestLevel.Register(scenes);
         TestScenes.Skeletons.SkeletonsTestLevel.Register(scenes);
         FrontendScenes.Register(scenes);

@@ -17,6 +17,9 @@ public static class BoyTemplates
     /// <summary>Hand to hand of the lying pose.</summary>
     public const float BodyWidth = 1.44f;
 
+    /// <summary>From the soles to the top of a beanie or a hood, lying.</summary>
+    public const float BodyLength = 1.8f;
+
     /// <summary>The limbs of a body a tap picks it up by, and how far from each joint its tappable ball sits.</summary>
     private static readonly (string Joint, Vector3 Centre, float Radius)[] TappableParts =
     {
@@ -39,10 +42,10 @@ public static class BoyTemplates
     // Lies limp on the floor in the look of the boy it was (see BoyDrop); a tap on any limb picks up the whole body.
     private static void BuildBody(SceneObject root)
     {
-        var figure = LyingFigure(root, CharacterLooks.Unworn, "drop2");
+        var figure = LyingFigure(root, CharacterLooks.Unworn, "drop");
         var drop = root.Add(new BoyDrop { Body = figure });
         // Wide enough for the outspread arms, so that no limb slides into a wall.
-        root.Add(new BoxCollider { Size = new Vector3(BodyWidth, 0.3f, 1.6f), Center = new Vector3(0f, 0.15f, 0f) });
+        root.Add(new BoxCollider { Size = new Vector3(BodyWidth, 0.3f, BodyLength), Center = new Vector3(0f, 0.15f, 0f) });
         root.Add(new RigidBody { Mass = BodyMass });
         var rig = figure.RequireChild("Rig");
         foreach (var (joint, centre, radius) in TappableParts)

@@ -16,18 +16,29 @@ public static class CharacterLooks
     private static readonly Color32 Black = new(26, 22, 20);
     private static readonly Color32 Blond = new(196, 160, 86);
 
+    private static readonly Color32 Khaki = new(150, 128, 86);
+    private static readonly Color32 BlackJeans = new(34, 34, 40);
+    private static readonly Color32 Camo = new(82, 92, 58);
+    private static readonly Color32 White = new(226, 226, 220);
+    private static readonly Color32 Red = new(176, 30, 28);
+    private static readonly Color32 Navy = new(30, 36, 70);
+
+    /// <summary>
+    /// Ten boys told apart by the cut of their clothes as well as by their shirts: caps worn
+    /// forwards and backwards, hoods up, beanies, backpacks, shorts with bare shins, long sleeves.
+    /// </summary>
     public static readonly FigureLook[] Boys =
     {
-        FigureLook.Boy(new Color32(168, 38, 36), Brown),
-        FigureLook.Boy(new Color32(38, 82, 170), Blond),
-        FigureLook.Boy(new Color32(48, 128, 58), Black),
-        FigureLook.Boy(new Color32(206, 168, 38), Brown),
-        FigureLook.Boy(new Color32(212, 108, 30), Black),
-        FigureLook.Boy(new Color32(108, 48, 148), Blond),
-        FigureLook.Boy(new Color32(30, 138, 138), Brown),
-        FigureLook.Boy(new Color32(210, 210, 204), Black),
-        FigureLook.Boy(new Color32(206, 96, 140), Blond),
-        FigureLook.Boy(new Color32(70, 70, 78), Brown),
+        FigureLook.Boy(new Color32(168, 38, 36), Brown).Dressed(new(HairCut.Short, Headwear.Cap, Backpack: true), hat: new Color32(226, 190, 50), pack: new Color32(40, 70, 120)),
+        FigureLook.Boy(new Color32(38, 82, 170), Blond).Dressed(new(HairCut.Mop, Headwear.Hood, LongSleeves: true), shoes: White),
+        FigureLook.Boy(new Color32(48, 128, 58), Black).Dressed(new(HairCut.Spiky, Shorts: true), legs: Khaki, shoes: Red),
+        FigureLook.Boy(new Color32(206, 168, 38), Brown).Dressed(new(HairCut.Short, Headwear.Beanie, Backpack: true, LongSleeves: true), legs: BlackJeans, hat: new Color32(150, 30, 34), pack: Camo),
+        FigureLook.Boy(new Color32(212, 108, 30), Black).Dressed(new(HairCut.Short, Headwear.CapBackwards, Shorts: true), legs: Camo, hat: White, shoes: White),
+        FigureLook.Boy(new Color32(108, 48, 148), Blond).Dressed(new(HairCut.Mop, Backpack: true), hat: Khaki, pack: new Color32(200, 170, 40)),
+        FigureLook.Boy(new Color32(30, 138, 138), Brown).Dressed(new(HairCut.Short, Headwear.Hood, Shorts: true, LongSleeves: true), legs: BlackJeans),
+        FigureLook.Boy(new Color32(210, 210, 204), Black).Dressed(new(HairCut.Spiky, Headwear.Cap), hat: Red, shoes: Red),
+        FigureLook.Boy(new Color32(206, 96, 140), Blond).Dressed(new(HairCut.Short, Headwear.Beanie, Shorts: true), legs: Khaki, hat: Navy),
+        FigureLook.Boy(new Color32(70, 70, 78), Brown).Dressed(new(HairCut.Mop, Backpack: true, LongSleeves: true), legs: BlackJeans, hat: Red, pack: Red),
     };
 
     /// <summary>What a body or a carried boy wears until it is told whose it is.</summary>

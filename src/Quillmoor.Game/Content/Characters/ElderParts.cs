@@ -35,15 +35,12 @@ internal static class ElderParts
         Limbs(j, L.GrandpaShirt);
     }
 
-    // The skull sits on the neck; the eyes and the nose on the front of a head of the given size.
+    // The skull sits on the neck, the face on the front of a head of the given size.
     private static void Head(FigureJoints j, float size)
     {
-        float front = size / 2f;
         Part(j.Head, "Neck", Mesh.Cylinder(0.1f, 0.08f), L.Skin, 0, 0.02f, 0);
-        Part(j.Head, "Skull", Mesh.Sphere(size), L.Skin, 0, 0.14f, 0);
-        Part(j.Head, "EyeL", Mesh.Sphere(0.035f), L.Eyes, -0.045f, 0.16f, front * 0.9f);
-        Part(j.Head, "EyeR", Mesh.Sphere(0.035f), L.Eyes, 0.045f, 0.16f, front * 0.9f);
-        Part(j.Head, "Nose", Mesh.Sphere(0.05f), L.Skin, 0, 0.13f, front);
+        Part(j.Head, "Skull", Mesh.Sphere(size), L.Skin, 0, FaceParts.SkullHeight, 0);
+        FaceParts.Build(new FigureDresser(L.Face), j.Head, size);
     }
 
     // Sleeves to the wrist, bare hands, dark legs and boots.

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Boys;
 
 namespace Quillmoor.Game.Content.Characters;
@@ -16,12 +17,15 @@ public static class FigureModels
 {
     private static readonly Vector3 HipsRest = new(0, 0.72f, 0);
 
-    /// <summary>A boy about 1.45 m tall, wearing <paramref name="look"/>; his <see cref="FigureOutfit"/> can change it.</summary>
+    /// <summary>
+    /// A boy about 1.45 m tall, wearing <paramref name="look"/>; his <see cref="FigureOutfit"/> can
+    /// change it. Under a boy of a level (one with his record) he takes up the telephone when he calls.
+    /// </summary>
     public static SceneObject Boy(Scene scene, string name, FigureLook look, SceneObject? parent = null)
     {
         var (root, joints) = Skeleton(scene, name, parent, scale: 1f);
-        BoyParts(joints, look);
-        root.Add(new FigureOutfit(look));
+        root.Add(new FigureOutfit(look, joints));
+        if (parent?.Get<BotValue>() is not null) root.Add(new PhoneCall());
         return Animate(root);
     }
 
@@ -61,35 +65,14 @@ public static class FigureModels
         return (root, new FigureJoints(hips, spine, head, sides));
     }
 
-    private static void BoyParts(FigureJoints j, FigureLook look)
-    {
-        Part(j.Hips, "Pelvis", Mesh.Box(0.28f, 0.16f, 0.17f), look.Legs, 0, 0, 0);
-        Part(j.Spine, "Torso", Mesh.Box(0.31f, 0.38f, 0.18f), look.Body, 0, 0.2f, 0);
-        Part(j.Head, "Neck", Mesh.Cylinder(0.09f, 0.08f), look.Skin, 0, 0.02f, 0);
-        Part(j.Head, "Skull", Mesh.Sphere(0.24f), look.Skin, 0, 0.14f, 0);
-        Part(j.Head, "EyeL", Mesh.Sphere(0.04f), look.Eyes, -0.05f, 0.16f, 0.105f);
-        Part(j.Head, "EyeR", Mesh.Sphere(0.04f), look.Eyes, 0.05f, 0.16f, 0.105f);
-        Part(j.Head, "Nose", Mesh.Box(0.03f, 0.05f, 0.04f), look.Skin, 0, 0.12f, 0.12f);
-        Part(j.Head, "Cap", Mesh.Box(0.25f, 0.08f, 0.25f), look.Hair, 0, 0.24f, -0.005f);
-        Part(j.Head, "HairBack", Mesh.Box(0.24f, 0.14f, 0.1f), look.Hair, 0, 0.18f, -0.08f);
-        foreach (var side in j.Sides)
-        {
-            Part(side.Arm, "Shoulder", Mesh.Sphere(0.1f), look.Body, 0, 0, 0);
-            Part(side.Arm, "Upper", Mesh.Capsule(0.085f, 0.28f), look.Body, 0, -0.12f, 0);
-            Part(side.Forearm, "Lower", Mesh.Capsule(0.075f, 0.26f), look.Skin, 0, -0.11f, 0);
-            Part(side.Forearm, "Hand", Mesh.Sphere(0.085f), look.Skin, 0, -0.25f, 0.01f);
-            Part(side.Leg, "Thigh", Mesh.Capsule(0.12f, 0.38f), look.Legs, 0, -0.16f, 0);
-            Part(side.Shin, "Calf", Mesh.Capsule(0.1f, 0.34f), look.Legs, 0, -0.15f, 0);
-            Part(side.Shin, "Shoe", Mesh.Box(0.1f, 0.07f, 0.2f), look.Shoes, 0, -0.33f, 0.04f);
-        }
-    }
-
     private static SceneObject Animate(SceneObject root)
     {
         var animator = new Animator();
         foreach (var state in PoseLibrary.States)
             animator.AddState(state, RigClip(PoseLibrary.Clip(state, HipsRest)), state);
         root.Add(animator);
+        // Posed from the start: the face shows its eyes and hides its lids before the first frame.
+        animator.Play(PoseLibrary.States[0]);
         return root;
     }
 

@@ -15,5 +15,11 @@ public static class Joints
     public const string LegR = "Hips/LegR";
     public const string ShinR = "Hips/LegR/ShinR";
 
+    /// <summary>The face's parts that poses show, hide or open, and the telephone in the right hand.</summary>
+    public const string EyesOpen = "Hips/Spine/Head/EyesOpen";
+    public const string EyesShut = "Hips/Spine/Head/EyesShut";
+    public const string Mouth = "Hips/Spine/Head/Mouth";
+    public const string Phone = "Hips/Spine/ArmR/ForearmR/Phone";
+
     public static readonly string[] Rotating = { Hips, Spine, Head, ArmL, ForearmL, ArmR, ForearmR, LegL, ShinL, LegR, ShinR };
 }

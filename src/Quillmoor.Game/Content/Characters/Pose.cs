@@ -13,6 +13,15 @@ public sealed class Pose
 
     public Vector3 HipsOffset { get; private set; }
 
+    /// <summary>Knocked out: the lids are down.</summary>
+    public bool EyesShut { get; private set; }
+
+    /// <summary>How far the mouth is open: 0 shut, 1 a yell.</summary>
+    public float MouthOpen { get; private set; }
+
+    /// <summary>The telephone is in the right hand.</summary>
+    public bool Phone { get; private set; }
+
     public Vector3 Angle(string joint) => angles.GetValueOrDefault(joint);
 
     public Pose With(string joint, float pitch, float yaw = 0, float roll = 0)
@@ -30,10 +39,31 @@ public sealed class Pose
         return copy;
     }
 
+    public Pose Shut()
+    {
+        var copy = Copy();
+        copy.EyesShut = true;
+        return copy;
+    }
+
+    public Pose Mouth(float open)
+    {
+        var copy = Copy();
+        copy.MouthOpen = open;
+        return copy;
+    }
+
+    public Pose OnPhone()
+    {
+        var copy = Copy();
+        copy.Phone = true;
+        return copy;
+    }
+
     /// <summary>The same pose with left and right swapped (the other half of a stride).</summary>
     public Pose Mirrored()
     {
-        var m = new Pose { HipsOffset = HipsOffset with { X = -HipsOffset.X } };
+        var m = new Pose { HipsOffset = HipsOffset with { X = -HipsOffset.X }, EyesShut = EyesShut, MouthOpen = MouthOpen, Phone = Phone };
         foreach (var (joint, a) in angles)
         {
             m.angles[OtherSide(joint)] = new Vector3(a.X, -a.Y, -a.Z);
@@ -52,7 +82,7 @@ public sealed class Pose
 
     private Pose Copy()
     {
-        var p = new Pose { HipsOffset = HipsOffset };
+        var p = new Pose { HipsOffset = HipsOffset, EyesShut = EyesShut, MouthOpen = MouthOpen, Phone = Phone };
         foreach (var kv in angles) p.angles[kv.Key] = kv.Value;
         return p;
     }

@@ -6,8 +6,24 @@ namespace Quillmoor.Game.Content.Characters;
 /// <summary>Turns timed poses into an animation clip: one rotation track per joint, and one position track for the hips.</summary>
 public static class PoseClips
 {
-    public static AnimationClip Build(string name, float length, bool loop, Vector3 hipsRest, params (float Time, Pose Pose)[] keys) =>
-        Build(name, length, loop, Joints.Rotating, Joints.Hips, hipsRest, keys);
+    /// <summary>A figure's clip: its joints, and its face (eyes open or shut, the mouth) and telephone.</summary>
+    public static AnimationClip Build(string name, float length, bool loop, Vector3 hipsRest, params (float Time, Pose Pose)[] keys)
+    {
+        var clip = Build(name, length, loop, Joints.Rotating, Joints.Hips, hipsRest, keys);
+        clip.Track(Joints.EyesOpen, TrackProperty.Active, Keys(keys, p => Shown(!p.EyesShut)));
+        clip.Track(Joints.EyesShut, TrackProperty.Active, Keys(keys, p => Shown(p.EyesShut)));
+        clip.Track(Joints.Phone, TrackProperty.Active, Keys(keys, p => Shown(p.Phone)));
+        clip.Track(Joints.Mouth, TrackProperty.LocalScale, Keys(keys, p => new Vector3(1f, 1f + MouthStretch * p.MouthOpen, 1f)));
+        return clip;
+    }
+
+    /// <summary>A mouth open to a yell is this many times its shut height more.</summary>
+    public const float MouthStretch = 2.6f;
+
+    private static Vector3 Shown(bool shown) => shown ? Vector3.One : Vector3.Zero;
+
+    private static Keyframe[] Keys((float Time, Pose Pose)[] keys, Func<Pose, Vector3> value) =>
+        keys.Select(k => new Keyframe(k.Time, value(k.Pose))).ToArray();
 
     /// <summary>
     /// The same for any jointed figure: one rotation track per joint of <paramref name="rotating"/>,

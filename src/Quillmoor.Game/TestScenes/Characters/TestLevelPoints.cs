@@ -27,7 +27,7 @@ internal static class TestLevelPoints
 
         // Hiding spots: a boy stands at the spot and climbs in to the place inside.
         Spot(scene, "HideRunPoint1", new(-8.5f, 0f, 5.5f), new(-9.45f, 0f, 5.5f), "hide");
-        Spot(scene, "HideRunPoint2", new(5.3f, 0f, 4f), new(7.9f, 0.02f, 4f), "drop");
+        Spot(scene, "HideRunPoint2", new(5.3f, 0f, 4f), new(7.9f, 0.02f, 4f), "drop2");
         Spot(scene, "HideRunPoint3", new(8.5f, 0f, 1.5f), new(9.45f, 0f, 1.5f), "hide");
         Spot(scene, "HideRunPoint4", new(9f, 0f, -5.4f), new(9f, 0.1f, -6.5f), "drop2");
     }

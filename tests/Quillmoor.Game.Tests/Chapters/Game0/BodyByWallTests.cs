@@ -62,7 +62,8 @@ public sealed class BodyByWallTests
         var physics = body.Scene.Physics;
         foreach (var part in body.SelfAndDescendants())
         {
-            if (part.Get<MeshRenderer>() is not { } shown) continue;
+            // A hidden part (the telephone of the calling pose) is not in the wall for anyone to see.
+            if (part.Get<MeshRenderer>() is not { } shown || !part.ActiveInHierarchy) continue;
             var half = shown.Mesh.Size / 2f * part.LossyScale;
             var centre = part.Position;
             found.Clear();
