@@ -15,9 +15,9 @@ namespace Quillmoor.Game.Chapters.GameBonus;
 
 /// <summary>
 /// The two barricades across the north tracks, the boards that build them, and the smoke trigger
-/// at the mouth of the north-west glade that smokes out its hiding places once a track is shut.
+/// over the north-west glade that smokes out its hiding places once a track is shut.
 /// </summary>
-internal static class GameBonusBarricades
+public static class GameBonusBarricades
 {
     public static readonly Material Outline = new("GB_BoardOutline", new Color32(210, 190, 140, 70)) { Transparent = true, Emissive = new Color32(40, 34, 20) };
     public static readonly Material Nailed = HouseLooks.PaleWood;
@@ -37,9 +37,10 @@ internal static class GameBonusBarricades
     {
         var block = scene.CreateObject(name).At(at);
         float span = BarricadeSpan;
-        // What a tap hits and the player bumps into; the bots' way is the obstacle's business.
-        block.Add(new BoxCollider { Size = new Vector3(span, 1.3f, 0.3f), Center = new Vector3(0f, 0.65f, 0f), AffectsNavigation = false });
-        var obstacle = block.Add(new NavObstacle { Size = new Vector3(4.6f, 2f, 0.6f), Center = new Vector3(StileWidth / 2f, 1f, 0f) });
+        // What a tap hits and everyone walks round, by the stile, until the obstacle shuts the stile to the bots too.
+        block.Add(new BoxCollider { Size = new Vector3(span, 1.3f, 0.3f), Center = new Vector3(0f, 0.65f, 0f) });
+        // On a child of its own: colliders under an obstacle do not cut the walkable surface.
+        var obstacle = block.AddChild("Blocker").Add(new NavObstacle { Size = new Vector3(4.6f, 2f, 0.6f), Center = new Vector3(StileWidth / 2f, 1f, 0f) });
         foreach (float x in new[] { -span / 2f, span / 2f })
             Solid(block, x < 0f ? "PostWest" : "PostEast", new Vector3(x, 0.7f, 0f), new Vector3(0.16f, 1.4f, 0.16f), HouseLooks.DarkWood);
         var wood1 = Visual(block, "Wood1", new Vector3(0f, 0.45f, 0f), new Vector3(span, 0.2f, 0.05f), Outline).Get<MeshRenderer>()!;
@@ -77,7 +78,7 @@ internal static class GameBonusBarricades
     {
         var places = scene.FindAllWithTag("HideRunPoint").Where(p => p.Position.Z > 28f).ToList();
         var trigger = scene.CreateObject("BoomTriger").At(SmokeTriggerAt);
-        trigger.Add(new BoxCollider { Size = new Vector3(4f, 2f, 2f), IsTrigger = true, IgnoreRays = true });
+        trigger.Add(new BoxCollider { Size = SmokeTriggerSize, IsTrigger = true, IgnoreRays = true });
         trigger.Add(new BoomTriger { _SmokeCoors = places, _GB_WoodBlock1 = west, _GB_WoodBlock2 = east });
     }
 }

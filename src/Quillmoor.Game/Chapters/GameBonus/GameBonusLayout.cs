@@ -107,6 +107,7 @@ internal static class GameBonusLayout
     public static readonly Vector3 BoardAt = new(-13.5f, 0.1f, -8.5f);
     public static readonly Vector3 DarkBoardAt = new(-6f, Floor + 0.1f, 4.6f);
 
-    /// <summary>The smoke trigger at the mouth of the north-west glade, past the barricade.</summary>
-    public static readonly Vector3 SmokeTriggerAt = new(-12f, 1f, 31f);
+    /// <summary>The smoke trigger over the middle of the north-west glade, whichever way one comes in.</summary>
+    public static readonly Vector3 SmokeTriggerAt = new(-13f, 1f, 35f);
+    public static readonly Vector3 SmokeTriggerSize = new(10f, 2f, 6f);
 }

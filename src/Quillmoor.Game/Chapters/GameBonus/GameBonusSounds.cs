@@ -14,7 +14,7 @@ namespace Quillmoor.Game.Chapters.GameBonus;
 /// and full in the deep wood, fading as the player walks from one to the other; the forest's
 /// own calls in the glades and the house's creaks indoors. Built after the house, whose fridge hums.
 /// </summary>
-internal static class GameBonusSounds
+public static class GameBonusSounds
 {
     public const float ClearingVolume = 0.3f, TrackVolume = 0.75f, GladeVolume = 1f, WarehouseVolume = 0.55f;
 

@@ -55,5 +55,26 @@ internal sealed class BonusPlay : IDisposable
         Host.Step(3);
     }
 
+    /// <summary>Fetches the dark board from the locked bedroom: the red key first, then the door, then the board.</summary>
+    public void FetchTheDarkBoard()
+    {
+        Take("gm_RedKey", "RedKey");
+        Pilot.WalkTo(new Vector3(-1f, 0f, 3.7f), 0.4f, 60f);
+        Pilot.Tap("BedroomDoor");
+        Host.StepSeconds(1.2f);
+        // A keyed door stays shut to the walkable surface even when open: in through it, straight.
+        Pilot.WalkStraight(new Vector3(-4f, 0f, 3.7f));
+        Take("gm_wood2", "wood2");
+        Pilot.WalkStraight(new Vector3(-1f, 0f, 3.7f));
+    }
+
+    /// <summary>Walks up to the north-west barricade and taps it, whatever the hands hold.</summary>
+    public void BuildWestBarricade()
+    {
+        Pilot.WalkTo(BeforeWestBarricade, 0.5f, 60f);
+        Pilot.Tap("GB_WoodBlock1");
+        Host.Step(3);
+    }
+
     public void Dispose() => Host.Dispose();
 }
