@@ -16,8 +16,8 @@ namespace Quillmoor.Game.Chapters.GameBonus;
 
 /// <summary>
 /// The people of the bonus chapter and the places they go to. The boy who runs for the telephone
-/// waits in the north-east glade, far up its track from the house; the hider keeps to the
-/// clearing and the tracks; the runner starts at the mouth of the north-west track and runs the
+/// waits in the north-east glade, far up its track from the house; two hiders keep to the
+/// clearing and the tracks; the runner, too quick to run down and the one for a trap, starts at the mouth of the north-west track and runs the
 /// north loop; the one who climbs into things starts in the woodcutter's hut in the north-west
 /// glade. Granny and Grandpa stand in the front yard for the opening; the one the player does not
 /// play then strolls.
@@ -28,6 +28,9 @@ internal static class GameBonusCast
     /// <summary>He hurries at a walk, slower than the player: one who sees him set off can still head him off.</summary>
     public const int PhoneBoySpeed = 2;
     public static readonly Vector3 BoyHide2At = new(-15f, 0f, -4f);
+    public static readonly Vector3 BoyHide2bAt = new(16f, 0f, 8f);
+    /// <summary>The hiders flee from farther off here than in chapter 0, so they run slower than the player: she can run them down.</summary>
+    public const int HiderSpeed = 3;
     public const float PhoneWallZ = -4.6f;
     public static readonly Vector3 PhonePointAt = new(1.2f, Floor, PhoneWallZ);
     public static readonly Vector3[] PhonePlaces = { new(1.86f, 1.35f, PhoneWallZ), new(1.86f, 1.35f, -3.4f) };
@@ -62,7 +65,8 @@ internal static class GameBonusCast
         Points(scene);
         var looks = CharacterLooks.Boys;
         CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 200f).Get<BoyHide>()!.SpeedBot = PhoneBoySpeed;
-        CharacterBuilder.BoyHide2(scene, BoyHide2At, looks[1]).Turned(0f, 60f);
+        CharacterBuilder.BoyHide2(scene, BoyHide2At, looks[1]).Turned(0f, 60f).Get<BoyHide2>()!.SpeedBot = HiderSpeed;
+        CharacterBuilder.BoyHide2(scene, BoyHide2bAt, looks[2], "BoyHide2b").Turned(0f, 220f).Get<BoyHide2>()!.SpeedBot = HiderSpeed;
         CharacterBuilder.BoyRun(scene, BoyRunAt, looks[4]).Turned(0f, 160f);
         CharacterBuilder.BoyHideRun(scene, HidingSpots[2].Inside, looks[5]).Turned(0f, 180f);
         CharacterBuilder.MaPaBot(scene, GrannyAt, Elder.Granny, "GrandMA").Turned(0f, 180f);
