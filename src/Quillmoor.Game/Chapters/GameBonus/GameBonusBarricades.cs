@@ -72,6 +72,7 @@ public static class GameBonusBarricades
         var pile = Group(scene, "Woodpile");
         Solid(pile, "Logs", new Vector3(-13.6f, 0.5f, -10.2f), new Vector3(2.6f, 1f, 0.9f), HouseLooks.Bark);
         Solid(pile, "Block", new Vector3(-12.2f, 0.3f, -8.2f), new Vector3(0.6f, 0.6f, 0.6f), HouseLooks.DarkWood);
+        Lamp(pile, "WoodpileLamp", new Vector3(-13.6f, 1.2f, -10.2f), range: 6f, intensity: 0.9f, pendant: false);
     }
 
     private static void SmokeTrigger(Scene scene, GB_WoodBlock west, GB_WoodBlock east)

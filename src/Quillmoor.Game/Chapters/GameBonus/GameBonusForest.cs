@@ -25,14 +25,14 @@ internal static class GameBonusForest
     {
         Texture = new TextureRecipe("dirt", new Color32(60, 54, 42), new Color32(24, 22, 18), 0.5f, 71),
     };
-    public static readonly Material Bramble = new("GB_Bramble", new Color32(28, 40, 30))
+    public static readonly Material Bramble = new("GB_Bramble", new Color32(44, 62, 44))
     {
-        Texture = new TextureRecipe("noise", new Color32(36, 54, 38), new Color32(10, 18, 12), 1.1f, 72),
+        Texture = new TextureRecipe("grass", new Color32(58, 84, 56), new Color32(12, 22, 14), 0.7f, 72),
     };
     public static readonly Material SignPaint = new("GB_SignPaint", new Color32(226, 218, 196));
 
     /// <summary>Pines stand from this far from the open ground to this far; beyond, the fog hides everything.</summary>
-    public const float TreesFrom = 1.3f, TreesTo = 15f, FullTreesTo = 6f;
+    public const float TreesFrom = 1.3f, TreesTo = 11f, FullTreesTo = 5f;
     public const float TreeSpacing = 5f;
 
     public static void Build(Scene scene)
@@ -60,7 +60,7 @@ internal static class GameBonusForest
         var env = scene.Environment;
         env.Sky = Night;
         env.FogColor = Night;
-        env.FogDensity = 0.032f;
+        env.FogDensity = 0.036f;
         env.Ambient = new Color32(58, 64, 90);
         scene.CreateObject("Moon").At(-30f, 70f, 60f).Add(new Light { Color = new Color32(120, 140, 200), Intensity = 2f, Range = 240f });
         var music = scene.CreateObject("SoundAttack");
@@ -70,11 +70,15 @@ internal static class GameBonusForest
 
     private static void Ground(SceneObject ground)
     {
-        Shape(ground, "FarGround", Mesh.Plane(180f, 180f), new Vector3(12f, -0.03f, 6f), ForestFloor);
+        Shape(ground, "FarGround", Mesh.Plane(180f, 180f), new Vector3(12f, -0.02f, 6f), ForestFloor);
+        // What one walks on; the forest floor beyond the clearing is the far ground itself, so that
+        // the ground is drawn once over most of the view.
         foreach (var a in Open)
         {
-            var look = a == Clearing ? HouseLooks.Grass : ForestFloor;
-            Solid(ground, a.Name, new Vector3(a.Centre.X, -0.1f, a.Centre.Z), new Vector3(a.Size.X + 0.6f, 0.2f, a.Size.Z + 0.6f), look);
+            var centre = new Vector3(a.Centre.X, -0.1f, a.Centre.Z);
+            var size = new Vector3(a.Size.X + 0.6f, 0.2f, a.Size.Z + 0.6f);
+            if (a == Clearing) Solid(ground, a.Name, centre, size, HouseLooks.Grass);
+            else Blocker(ground, a.Name, centre, size);
         }
         // Worn tracks, so that the ways out read from the house.
         Visual(ground, "TrackSouthDirt", new Vector3(0f, 0.01f, -20.5f), new Vector3(1.8f, 0.02f, 11f), HouseLooks.Dirt);

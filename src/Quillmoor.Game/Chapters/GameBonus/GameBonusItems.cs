@@ -26,7 +26,7 @@ internal static class GameBonusItems
     /// <summary>The level start's places by tag: the hammer in the house or on the woodpile, the red key out in the glades.</summary>
     public static readonly (string Tag, Vector3[] Places)[] SpawnPoints =
     {
-        ("SpawnHammer", new Vector3[] { new(6.2f, Floor + 0.8f, -3.1f), new(-12.4f, 0.62f, -8.2f) }),
+        ("SpawnHammer", new Vector3[] { new(6.2f, Floor + 0.8f, -3.1f), new(-13f, 1.05f, -10.2f) }),
         ("RedKey", new Vector3[] { new(-16f, 0.1f, 33f), new(16.5f, 0.1f, 33f), new(44.5f, 0.1f, -6.5f) }),
     };
 

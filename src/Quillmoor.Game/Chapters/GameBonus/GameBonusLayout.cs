@@ -103,8 +103,8 @@ internal static class GameBonusLayout
     public static readonly Vector3 BarricadeEastAt = new((TrackNorthEast.X0 + TrackNorthEast.X1 + StileWidth) / 2f, 0f, BarricadeZ);
     public const float BarricadeSpan = 4f - StileWidth;
 
-    /// <summary>Where the two boards lie: the pale one by the woodpile at the house, the dark one in the locked bedroom.</summary>
-    public static readonly Vector3 BoardAt = new(-13.5f, 0.1f, -8.5f);
+    /// <summary>Where the two boards lie: the pale one on the chopping block by the woodpile, under its lantern; the dark one in the locked bedroom.</summary>
+    public static readonly Vector3 BoardAt = new(-12.2f, 0.7f, -8.2f);
     public static readonly Vector3 DarkBoardAt = new(-6f, Floor + 0.1f, 4.6f);
 
     /// <summary>The smoke trigger over the middle of the north-west glade, whichever way one comes in.</summary>

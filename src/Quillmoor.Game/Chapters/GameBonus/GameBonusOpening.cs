@@ -9,8 +9,8 @@ using static Quillmoor.Engine.Animation.TrackProperty;
 namespace Quillmoor.Game.Chapters.GameBonus;
 
 /// <summary>
-/// The bonus chapter's opening, "CameraPromo": for 10 s the view sinks over the pines from above
-/// the waiting car, follows the track up to the lit house in its clearing and comes down in the
+/// The bonus chapter's opening, "CameraPromo": for 10 s the view looks down the forest road past
+/// the waiting car, turns up the track to the lit house in its clearing and comes down in the
 /// front yard where Granny and Grandpa stand; the skip button ends it early.
 /// </summary>
 internal static class GameBonusOpening

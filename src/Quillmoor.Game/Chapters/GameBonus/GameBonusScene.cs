@@ -12,7 +12,7 @@ namespace Quillmoor.Game.Chapters.GameBonus;
 /// <summary>
 /// The scene "GameBonus": the house in its clearing in the night forest, the tracks out to the
 /// car on the road and to the warehouse, the two barricades on the north tracks and the smoke
-/// trigger beyond, the forest's sound zones, the four boys, the partner and the opening.
+/// trigger beyond, the forest's sound zones, the five boys, the partner and the opening.
 /// </summary>
 public static class GameBonusScene
 {

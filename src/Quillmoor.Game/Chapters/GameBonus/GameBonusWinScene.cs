@@ -16,9 +16,10 @@ using static Quillmoor.Game.Chapters.GameBonus.GameBonusLayout;
 namespace Quillmoor.Game.Chapters.GameBonus;
 
 /// <summary>
-/// The scene "GameBonusWin": dawn over the forest road. The car, loaded with the four boys, pulls
-/// away east between the pines while Granny and Grandpa watch it go from the mouth of the track;
-/// the view comes down the track behind them, and at 9 s the win panel closes the chapter.
+/// The scene "GameBonusWin": dawn over the forest road. The car, with the caught boys in the back,
+/// pulls away west down the road into the morning mist while Granny and Grandpa watch it go from
+/// the mouth of the track; the view drifts after it along the road, and at 9 s the win panel
+/// closes the chapter.
 /// </summary>
 public static class GameBonusWinScene
 {
@@ -26,19 +27,20 @@ public static class GameBonusWinScene
     public const float Length = 12f;
     public const float CarLeavesAt = 2.5f;
 
-    public static readonly Vector3 CameraStart = new(-1f, 3.4f, -17.5f);
-    public static readonly Vector3 CameraEnd = new(-0.6f, 2f, -22.5f);
-    public static readonly Vector3 CarGone = CarAt + new Vector3(15f, 0f, 0f);
+    public static readonly Vector3 CameraStart = new(12f, 3.2f, -27.4f);
+    public static readonly Vector3 CameraEnd = new(8f, 2.2f, -28f);
+    public static readonly Vector3 CarGone = CarAt + new Vector3(-18f, 0f, 0f);
 
     public static void Build(Scene scene)
     {
         scene.CreateObject("VariblesGlobalText").Add(new VariblesGlobalText());
         var env = scene.Environment;
-        env.Sky = new Color32(150, 112, 128);
-        env.Ambient = new Color32(104, 94, 110);
-        env.FogColor = new Color32(150, 112, 128);
-        env.FogDensity = 0.035f;
-        scene.CreateObject("Dawn").At(90f, 30f, -40f).Add(new Light { Color = new Color32(255, 190, 140), Intensity = 1.5f, Range = 260f });
+        env.Sky = new Color32(196, 150, 150);
+        env.Ambient = new Color32(132, 118, 130);
+        env.FogColor = new Color32(196, 150, 150);
+        env.FogDensity = 0.03f;
+        scene.CreateObject("Dawn").At(-40f, 30f, -40f).Add(new Light { Color = new Color32(255, 196, 150), Intensity = 1.8f, Range = 200f });
+        scene.CreateObject("DawnOverRoad").At(4f, 14f, -30f).Add(new Light { Color = new Color32(255, 214, 180), Intensity = 1.2f, Range = 40f });
         GameBonusForest.Woods(scene);
         GrannyHouse.Build(scene);
         Car(scene);
@@ -60,7 +62,7 @@ public static class GameBonusWinScene
     // The car with the caught boys in the back seat, rolling away down the road.
     private static void Car(Scene scene)
     {
-        var car = scene.CreateObject("GB_Car").At(CarAt).Turned(0f, CarYaw);
+        var car = scene.CreateObject("GB_Car").At(CarAt).Turned(0f, -CarYaw);
         Cars.Build(car, "GB_Car", HouseLooks.CarPaint, solid: false);
         for (int i = 0; i < 2; i++)
         {
@@ -92,8 +94,8 @@ public static class GameBonusWinScene
     private static void View(Scene scene)
     {
         var cam = scene.CreateObject("FinalCamera").At(CameraStart);
-        var start = Facing(CameraStart, new Vector3(2f, 1f, -29f));
-        var end = Facing(CameraEnd, new Vector3(7f, 1f, -29.5f));
+        var start = Facing(CameraStart, new Vector3(1f, 1.2f, -27.5f));
+        var end = Facing(CameraEnd, new Vector3(-8f, 1f, -29f));
         cam.LocalEulerAngles = start;
         cam.Add(new Camera { FieldOfView = 55f });
         cam.Add(new AudioListener());
