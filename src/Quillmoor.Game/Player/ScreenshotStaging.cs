@@ -11,7 +11,8 @@ namespace Quillmoor.Game.Player;
 
 /// <summary>
 /// Stages a screenshot asked for on the command line: once the level is in play, keeps the player
-/// a few steps in front of a named object, looking at it, and puts a named boy's body in the hands.
+/// a few steps in front of a named object, looking at it, and puts a named boy's body, or an item
+/// the hands can hold ("wood2"), in the hands.
 /// </summary>
 public sealed class ScreenshotStaging : Behaviour, IFrameStep
 {
@@ -30,6 +31,12 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
             {
                 VariblesGlobal.MatGlobal = record.Mat;
                 VariblesGlobal.SelectObject = "Boy";
+            }
+            else if (HeldItems.Find(boy) is { } item)
+            {
+                // Taken as its world object is when tapped: that object goes out of the world.
+                if (item.WorldObject is { } world) Find(world)?.SetActive(false);
+                VariblesGlobal.SelectObject = boy;
             }
             else Log.Write($"--debug-carry: no boy \"{boy}\" in \"{Owner.Scene.Name}\"");
         }

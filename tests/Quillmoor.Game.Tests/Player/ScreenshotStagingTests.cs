@@ -6,7 +6,7 @@ using Quillmoor.Game.Tests.Chapters.Game0;
 
 namespace Quillmoor.Game.Tests.Player;
 
-/// <summary>The command line's staging of a screenshot: a boy's body in the hands, an object kept in view, and a name that is not there.</summary>
+/// <summary>The command line's staging of a screenshot: a boy's body or an item in the hands, an object kept in view, and a name that is not there.</summary>
 public sealed class ScreenshotStagingTests
 {
     private static HeadlessHost Game0With(LaunchSettings launch)
@@ -30,6 +30,17 @@ public sealed class ScreenshotStagingTests
         var toPartner = partner.Position + new Vector3(0f, 1f, 0f) - eyes.Position;
         Assert.InRange((toPartner with { Y = 0f }).Length(), 2.9f, 3.1f);
         Assert.True(Vector3.Dot(Vector3.Normalize(toPartner), eyes.Forward) > 0.99f, "the partner is not in the middle of the view");
+    }
+
+    [Fact]
+    public void An_item_named_to_carry_is_in_the_hand_and_out_of_the_world()
+    {
+        using var host = Game0With(new LaunchSettings(DebugCarry: "RedKey"));
+        host.StepSeconds(1f);
+
+        Assert.Equal("RedKey", VariblesGlobal.SelectObject);
+        Assert.Null(host.Scene.Find("gm_RedKey"));
+        Assert.NotNull(host.Scene.Find("FPS_RedKey"));
     }
 
     [Fact]
