@@ -8,7 +8,7 @@ if (args.Length > 0 && args[0] == SaveServerLoadRun.Mode)
 if (args.Length > 0 && args[0] is "--help" or "-h")
 {
     Console.WriteLine($"Runs of our own, then the options of BenchmarkDotNet, which runs the rest:\n" +
-        $"{Quillmoor.Bench.Frames.FrameBench.Mode} [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700] [--turn 0]\n" +
+        $"{Quillmoor.Bench.Frames.FrameBench.Mode} [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700] [--turn 0] [--skip-opening]\n" +
         $"{Quillmoor.Bench.Gallery.GalleryBench.Mode} [--out gallery] [--only NAME-PART] [--size 1280x720]\n" +
         $"{SaveServerLoadRun.Mode} (see SaveServerLoad/LoadSettings)\n" +
         Quillmoor.Bench.Soak.SoakSettings.Usage + "\n");

@@ -8,8 +8,10 @@ namespace Quillmoor.Bench.Frames;
 /// Renders a scene in a real window for a number of frames as fast as it goes and reports the
 /// median and 95th-percentile frame time and how the time splits between the platform's update
 /// and drawing. Needs a display (run under xvfb-run on a machine without one).
-/// <c>--turn D</c> turns the player D degrees a second, as a player looking round does.
-/// <code>dotnet run -c Release --project bench/Quillmoor.Bench -- frames [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700] [--turn 0]</code>
+/// <c>--turn D</c> turns the player D degrees a second, as a player looking round does;
+/// <c>--skip-opening</c> presses a chapter's skip button as soon as it shows, so that the frames
+/// are those of play, not of the opening.
+/// <code>dotnet run -c Release --project bench/Quillmoor.Bench -- frames [--scene TestScena] [--frames 600] [--size 1280x720] [--props 700] [--turn 0] [--skip-opening]</code>
 /// </summary>
 public static class FrameBench
 {
@@ -22,6 +24,7 @@ public static class FrameBench
         int frames = int.Parse(Arg(args, "--frames") ?? "600", CultureInfo.InvariantCulture);
         int props = int.Parse(Arg(args, "--props") ?? "700", CultureInfo.InvariantCulture);
         float turn = float.Parse(Arg(args, "--turn") ?? "0", CultureInfo.InvariantCulture);
+        bool skipOpening = args.Contains("--skip-opening");
         var size = (Arg(args, "--size") ?? "1280x720").Split('x');
         if (props > 0 && scene != Game.TestScenes.TestScena.TestScenaScene.Name)
         {
@@ -41,17 +44,24 @@ public static class FrameBench
         var process = System.Diagnostics.Process.GetCurrentProcess();
         TimeSpan cpuAtStart = TimeSpan.Zero;
         PlayerTurn? turning = null;
+        Quillmoor.Engine.Hosting.Platform? running = null;
         var run = new WindowRun(options)
         {
             Paced = false,
             FrameTimed = t =>
             {
                 turning?.Step();
+                if (skipOpening && running?.CurrentScene.Find("BtnPropusk")?.Get<Quillmoor.Engine.UI.UiButton>() is { } skip)
+                {
+                    skip.OnClick?.Invoke();
+                    skipOpening = false;
+                }
                 timings.Add(t);
                 if (timings.Count == WarmupFrames) { process.Refresh(); cpuAtStart = process.TotalProcessorTime; }
             },
             Configure = platform =>
             {
+                running = platform;
                 if (turn != 0) turning = new PlayerTurn(platform, turn);
                 if (props <= 0) return;
                 // The clutter goes into the showcase room, whose floor it is laid out for.

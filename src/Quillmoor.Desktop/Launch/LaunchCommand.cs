@@ -87,7 +87,7 @@ public static class LaunchCommand
 
     private static readonly Option<string?> DebugCarryOption = new("--debug-carry")
     {
-        Description = "Once the level is in play, put the body of this boy of the level in the player's hands (for screenshots); \"A,B\": the next one each time the hands are empty again",
+        Description = "Once the level is in play, put the body of this boy of the level, or this item (wood2, RedKey …), in the player's hands (for screenshots); \"A,B\": the next one each time the hands are empty again",
         HelpName = "NAMES",
     };
 

@@ -64,6 +64,7 @@ internal sealed class WorldRenderer : IDisposable
         PickLights(snapshot.Lights, eye);
         Raylib.BeginMode3D(cam3);
         shader.BeginPass(cam3.Position, RenderSpace.Linear(env.Ambient), RenderSpace.Linear(env.FogColor), env.FogDensity, picked);
+        fogReach = FogReach(env);
         DrawRenderers(snapshot.World, eye, pass: 0, Volume(cam3));
         billboards.Face(RenderSpace.Direction(camera.Owner.Right), RenderSpace.Direction(camera.Owner.Up));
         DrawGlows(snapshot.Lights, eye, env.FogDensity);
@@ -88,6 +89,19 @@ internal sealed class WorldRenderer : IDisposable
         stillObjects.EndFrame();
         merged.EndFrame();
     }
+
+    /// <summary>
+    /// How far one sees through the scene's fog: past this the fog lets less than one level in
+    /// 256 of an object's colour through. Only where the sky is the fog's colour is what lies
+    /// past it the same as nothing; elsewhere a fogged shape still stands against the sky.
+    /// </summary>
+    public static float FogReach(Engine.Visuals.SceneEnvironment env) =>
+        env.FogDensity > 0f && env.Sky == env.FogColor ? FogOpacityDepth / env.FogDensity : float.PositiveInfinity;
+
+    // exp(-(density × distance)²) = 1/256 at density × distance = √ln 256.
+    private static readonly float FogOpacityDepth = MathF.Sqrt(MathF.Log(256f));
+
+    private float fogReach = float.PositiveInfinity;
 
     public static Camera3D CameraFor(Camera camera)
     {
@@ -117,7 +131,7 @@ internal sealed class WorldRenderer : IDisposable
             // what the bake holds must not change as the player turns or walks, or it would be
             // rebuilt every frame. Their baked meshes are culled by their own bounds instead.
             bool isStill = !seeThrough && stillObjects.IsStill(r.Owner);
-            if (!isStill && !volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f)) continue;
+            if (!isStill && (distance - dims.Length() * 0.5f > fogReach || !volume.MaySee(RenderSpace.Point(world.Translation), dims.Length() * 0.5f))) continue;
             float apparentSize = size / MathF.Max(0.01f, isStill ? BakedViewingDistance : distance);
             var (gpu, key, scale) = meshes.For(r.Mesh, apparentSize);
             var transform = RenderSpace.Instance(world, scale);
@@ -161,7 +175,7 @@ internal sealed class WorldRenderer : IDisposable
         var texture = textures.For(g.Texture);
         foreach (var chunk in merged.For(pass, g.Texture, g.Unlit, g.Batches))
         {
-            if (!volume.MaySee(chunk.Centre, chunk.Radius)) continue;
+            if (Vector3.Distance(chunk.Centre, eyeRender) - chunk.Radius > fogReach || !volume.MaySee(chunk.Centre, chunk.Radius)) continue;
             int indices = chunk.KeepFacing(eyeRender);
             if (indices == 0) continue;
             shader.DrawBaked(chunk.Mesh, indices, texture, g.Unlit);

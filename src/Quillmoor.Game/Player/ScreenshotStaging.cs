@@ -16,8 +16,9 @@ namespace Quillmoor.Game.Player;
 /// the step's object (the first of its names that is in the level; 3 m unless "@" gives the
 /// distance), looking at it, and every tap on the world moves on to the next step, so a run
 /// through the menus can be walked from one object to the next by clicks alone.
-/// <see cref="Carry"/> is a list of boys: the first one's body is put in the hands (he is gone from
-/// the level, as if struck), and each next one when the hands are empty again (after a delivery).
+/// <see cref="Carry"/> is a list of boys or items the hands can hold ("wood2"): the first is put in the
+/// hands (a boy is gone from the level, as if struck), and each next one when the hands are empty
+/// again (after a delivery).
 /// </summary>
 public sealed class ScreenshotStaging : Behaviour, IFrameStep
 {
@@ -72,7 +73,13 @@ public sealed class ScreenshotStaging : Behaviour, IFrameStep
             // Out of every volume for a moment and back, so that a drop-off the player stands in sees him come in with this one.
             awayFrames = AwayFrames;
         }
-        else Log.Write($"--debug-carry: no boy \"{boy}\" in \"{Owner.Scene.Name}\"");
+        else if (HeldItems.Find(boy) is { } item)
+        {
+            // Taken as its world object is when tapped: that object goes out of the world.
+            if (item.WorldObject is { } world) Find(world)?.SetActive(false);
+            VariblesGlobal.SelectObject = boy;
+        }
+        else Log.Write($"--debug-carry: no boy or item \"{boy}\" in \"{Owner.Scene.Name}\"");
     }
 
     private void WatchStep()

@@ -7,7 +7,7 @@ using Quillmoor.Game.Tests.Chapters.Game0;
 
 namespace Quillmoor.Game.Tests.Player;
 
-/// <summary>The command line's staging of a screenshot: a boy's body in the hands, an object kept in view, the steps from one to the next, and a name that is not there.</summary>
+/// <summary>The command line's staging of a screenshot: a boy's body or an item in the hands, an object kept in view, the steps from one to the next, and a name that is not there.</summary>
 public sealed class ScreenshotStagingTests
 {
     // The looks of the named boys, read before play starts and the staging takes them out of the level.
@@ -78,6 +78,17 @@ public sealed class ScreenshotStagingTests
         Assert.Equal(4, VariblesGlobal.ColsDropBoys);
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.All(new[] { "BoyHideRun", "BoyHide2", "BoyHide2b", "Boy" }, b => Assert.Null(host.Scene.Find(b)));
+    }
+
+    [Fact]
+    public void An_item_named_to_carry_is_in_the_hand_and_out_of_the_world()
+    {
+        using var host = Game0With(new LaunchSettings(DebugCarry: "RedKey"), out _);
+        host.StepSeconds(1f);
+
+        Assert.Equal("RedKey", VariblesGlobal.SelectObject);
+        Assert.Null(host.Scene.Find("gm_RedKey"));
+        Assert.NotNull(host.Scene.Find("FPS_RedKey"));
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public sealed class SmokeTests
         CrossTrigger(level);
         Assert.Null(level.Scene.Find("SmokeS"));
 
-        level.Object("WoodBlock2").Get<GB_WoodBlock>()!.State = 1;
+        level.Object("WoodBlock2").Get<GB_WoodBlock>()!._State = 1;
         level.Wait(0.4f);
         CrossTrigger(level);
         var smoke = level.Scene.Objects.Where(o => o.Name == "SmokeS" && !o.IsRemoved).Select(o => o.Position).ToList();
@@ -115,7 +115,7 @@ public sealed class SmokeTests
     public void Entries_into_the_smoke_trigger_closer_than_a_tap_window_are_ignored_and_do_not_restart_the_wait()
     {
         var level = WorldLevel.Start().Wait(0.5f);
-        level.Object("WoodBlock1").Get<GB_WoodBlock>()!.State = 1;
+        level.Object("WoodBlock1").Get<GB_WoodBlock>()!._State = 1;
         var trigger = level.Object("SmokeTrigger").Position;
         var boy = level.AddBot("Boy", trigger + new Vector3(3f, 0f, 0f));
 

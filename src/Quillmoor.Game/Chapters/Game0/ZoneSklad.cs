@@ -1,6 +1,6 @@
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Chapters.Game0;
@@ -11,16 +11,7 @@ public sealed class ZoneSklad : Behaviour, ITriggerHandler
     public int StateMoneyMushroom;
     public int State;
 
-    protected override void Create()
-    {
-        if (Owner.Get<MeshRenderer>() is { } box) box.Enabled = false;
-        // Off and on again, so a player already inside is reported.
-        if (Owner.Get<BoxCollider>() is { } zone)
-        {
-            zone.Enabled = false;
-            zone.Enabled = true;
-        }
-    }
+    protected override void Create() => WalkInZone.Arm(this);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -10,10 +10,15 @@ public static class GameBonusChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes =>
+        {
+            scenes.Add(Scene, GameBonusScene.Build);
+            scenes.Add(GameBonusWinScene.Name, GameBonusWinScene.Build);
+        },
         Templates = GameBonusTemplates.Register,
         Number = 3,
         Mark = "★",
-        WinScene = "GameBonusWin",
+        WinScene = GameBonusWinScene.Name,
         Missions = () => (VariblesGlobalText.Text131, VariblesGlobalText.Text132),
         LevelStart = new()
         {

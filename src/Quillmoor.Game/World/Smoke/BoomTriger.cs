@@ -8,8 +8,8 @@ using Quillmoor.Game.Core;
 namespace Quillmoor.Game.World;
 
 /// <summary>
-/// The bonus chapter's smoke trigger: once a barricade is boarded up, the player walking in fills
-/// the hiding places with smoke. Entries closer together than a tap window are ignored and do
+/// The bonus chapter's smoke trigger: once a barricade is boarded up (its <c>_State</c> 1), the
+/// player walking in fills the hiding places with smoke. Entries closer together than a tap window are ignored and do
 /// not restart the wait.
 /// </summary>
 public sealed class BoomTriger : Behaviour, ITriggerHandler
@@ -33,5 +33,5 @@ public sealed class BoomTriger : Behaviour, ITriggerHandler
 
     public void OnTriggerExit(Collider other) { }
 
-    private static bool Boarded(GB_WoodBlock? block) => block is { State: 1 };
+    private static bool Boarded(GB_WoodBlock? block) => block is { _State: 1 };
 }

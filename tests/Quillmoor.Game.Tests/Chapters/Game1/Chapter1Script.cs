@@ -171,10 +171,16 @@ internal sealed class Chapter1Script
     public void PickUpBody()
     {
         Host.StepSeconds(1f);
-        var body = Scene.FindIncludingInactive("BoyDropNew").Where(b => b.Exists && b.ActiveInHierarchy)
-            .OrderBy(b => Vector3.Distance(b.Position, Pilot.Rig.Position)).First();
-        Pilot.WalkTo(body.Position, 1.3f);
-        Pilot.Tap(body);
+        // Two bodies may lie across each other: the player takes whichever his tap reaches.
+        var bodies = Scene.FindIncludingInactive("BoyDropNew").Where(b => b.Exists && b.ActiveInHierarchy)
+            .OrderBy(b => Vector3.Distance(b.Position, Pilot.Rig.Position)).ToList();
+        foreach (var body in bodies)
+        {
+            Pilot.WalkTo(body.Position, 1.3f);
+            Pilot.Tap(body);
+            Host.StepSeconds(0.5f);
+            if (Holds("Boy")) break;
+        }
         Host.RunUntil(() => Holds("Boy"), 1f, "the boy in the hands");
         Host.Step(2);
     }
