@@ -104,6 +104,6 @@ public sealed class ScreenshotStagingTests
 
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.Contains(log.Lines, l => l.Contains("--debug-watch: no \"Nobody\""));
-        Assert.Contains(log.Lines, l => l.Contains("--debug-carry: no boy \"NoBoy\""));
+        Assert.Contains(log.Lines, l => l.Contains("--debug-carry: no boy or item \"NoBoy\""));
     }
 }

@@ -176,7 +176,8 @@ internal sealed class Chapter1Script
             .OrderBy(b => Vector3.Distance(b.Position, Pilot.Rig.Position)).ToList();
         foreach (var body in bodies)
         {
-            Pilot.WalkTo(body.Position, 1.3f);
+            // The body first tried may stand between the player and the next one.
+            Pilot.WalkTo(body.Position, body == bodies[0] ? 1.3f : 1.8f);
             Pilot.Tap(body);
             Host.StepSeconds(0.5f);
             if (Holds("Boy")) break;
