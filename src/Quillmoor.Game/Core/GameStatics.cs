@@ -14,6 +14,7 @@ public static class GameStatics
         LoadGame._CanvasStatic = null;
         HalloweenGlobal.Reset();
         SkeletonKing._GlobalState = 0;
+        Chapters.GameSquidRedLine.GSR_Doll._ColsBoysFinish = 0;
         VariblesGlobalText.ClearTable();
         LoadSave.ResetStatics();
         UI_admob.ResetStatics();
