@@ -14,14 +14,15 @@ namespace Quillmoor.Game.Chapters.GameSquid;
 
 /// <summary>
 /// The people of the squid chapter and the places they go to. Five boys got loose in the
-/// compound: the one who runs for the booth's telephone waits in the far south-west corner, two
+/// compound: the one who runs for the booth's telephone waits in the far north-east corner, two
 /// hiders keep to the east and west of the yard, the runner waits at "Point1" by the slide and
 /// the one who climbs into things crouches in the playhouse. Three grown-ups stroll the yard; the
 /// player's partner strolls with them.
 /// </summary>
 internal static class GameSquidCast
 {
-    public static readonly Vector3 BoyHideAt = new(-19.5f, 0f, -15f);
+    // In the far corner from the booth by the gate: from the moment he sees the player he has the whole yard to cross.
+    public static readonly Vector3 BoyHideAt = new(19.5f, 0f, 22.5f);
     public const int PhoneBoySpeed = 2;
     /// <summary>The hiders flee from anywhere in the yard here, so they run slower than the player: she can run them down.</summary>
     public const int HiderSpeed = 3;
@@ -29,8 +30,8 @@ internal static class GameSquidCast
     public static readonly Vector3 GrannyAt = new(-0.9f, 0f, -11f);
     public static readonly Vector3 GrandpaAt = new(0.9f, 0f, -11f);
 
-    public static readonly Vector3[] HidePoints = { new(-14f, 0f, -14f), new(-19f, 0f, 6f), new(6f, 0f, 22f), new(19f, 0f, -10f) };
-    public static readonly Vector3[] Hide2Points = { new(-18f, 0f, -8f), new(19f, 0f, -15f), new(-9f, 0f, 23f), new(19f, 0f, 11f), new(-10f, 0f, 10f) };
+    public static readonly Vector3[] HidePoints = { new(-14f, 0f, -14f), new(-19f, 0f, 6f), new(6f, 0f, 22f), new(19f, 0f, -4f) };
+    public static readonly Vector3[] Hide2Points = { new(-18f, 0f, -8f), new(8f, 0f, -16f), new(-9f, 0f, 23f), new(19f, 0f, 11f), new(-10f, 0f, 10f) };
     public static readonly Vector3[] RunPoints = { new(-12f, 0f, 6f), new(12f, 0f, 12f), new(-4f, 0f, 20f), new(15f, 0f, -2f), new(-16f, 0f, -4f), new(4f, 0f, -4f) };
     public static readonly Vector3[] StrollPoints =
         { new(-6f, 0f, -12f), new(6f, 0f, -10f), new(-14f, 0f, 8f), new(12f, 0f, 9f), new(0f, 0f, 4f), new(-6f, 0f, 18f), new(8f, 0f, 20f) };
@@ -47,7 +48,7 @@ internal static class GameSquidCast
     {
         ("GS_Bot1", new(-8f, 0f, 0f), new(70, 74, 86)),
         ("GS_Bot2", new(8f, 0f, 14f), new(96, 70, 60)),
-        ("GS_Bot3", new(12f, 0f, -12f), new(60, 84, 70)),
+        ("GS_Bot3", new(12f, 0f, -3f), new(60, 84, 70)),
     };
 
     public const float StrollerScale = 1.22f;
@@ -58,7 +59,7 @@ internal static class GameSquidCast
     {
         Points(scene);
         var looks = CharacterLooks.Boys;
-        CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 40f).Get<BoyHide>()!.SpeedBot = PhoneBoySpeed;
+        CharacterBuilder.BoyHide(scene, BoyHideAt, looks[0]).Turned(0f, 220f).Get<BoyHide>()!.SpeedBot = PhoneBoySpeed;
         CharacterBuilder.BoyHide2(scene, new Vector3(16f, 0f, -6f), looks[1]).Turned(0f, 250f).Get<BoyHide2>()!.SpeedBot = HiderSpeed;
         CharacterBuilder.BoyHide2(scene, new Vector3(-15f, 0f, 2f), looks[2], "BoyHide2b").Turned(0f, 100f).Get<BoyHide2>()!.SpeedBot = HiderSpeed;
         CharacterBuilder.BoyRun(scene, RunPoints[0], looks[4]).Turned(0f, 90f);

@@ -22,7 +22,7 @@ internal static class GameSquidItems
 
     public static readonly (string Tag, Vector3[] Places)[] SpawnPlaces =
     [
-        ("RedKey", [new(-6f, 0.5f, -5f), new(14f, 0.95f, 17f), new(10f, 0.2f, 3f)]),
+        ("RedKey", [new(-6f, 0.5f, -5f), new(18.3f, 0.95f, -14f), new(10f, 0.2f, 3f)]),
         ("SpawnHammer", [new(2.4f, 0.2f, -10.5f), new(-9f, 0.2f, 1.4f)]),
     ];
 

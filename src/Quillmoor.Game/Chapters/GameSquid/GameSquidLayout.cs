@@ -5,8 +5,8 @@ namespace Quillmoor.Game.Chapters.GameSquid;
 /// <summary>
 /// Where things are in the squid chapter's compound (x east, z north): a fenced yard of packed
 /// sand with the playground in the middle, the iron cage at the north end, the dormitory hut in
-/// the north-west corner behind a red-locked door and the guard booth with the telephone in the
-/// north-east. The player starts by the south gate.
+/// the north-west corner behind a red-locked door and the guard booth with the telephone by the
+/// south gate, where the player starts.
 /// </summary>
 internal static class GameSquidLayout
 {
@@ -28,8 +28,8 @@ internal static class GameSquidLayout
     public static readonly (float From, float To) DormDoorway = (17.5f, 18.5f);
 
     // The guard booth, its doorway on the west side, the telephone on its north wall.
-    public const float BoothMinX = 13f, BoothMaxX = 19f, BoothMinZ = 15f, BoothMaxZ = 21f;
-    public static readonly (float From, float To) BoothDoorway = (17.2f, 18.8f);
+    public const float BoothMinX = 13f, BoothMaxX = 19f, BoothMinZ = -16f, BoothMaxZ = -10f;
+    public static readonly (float From, float To) BoothDoorway = (-13.8f, -12.2f);
     public static readonly Vector3 PhoneAt = new(16f, 1.35f, BoothMaxZ - 0.22f);
     public static readonly Vector3 PhoneCallPointAt = new(16f, 0f, BoothMaxZ - 0.9f);
 

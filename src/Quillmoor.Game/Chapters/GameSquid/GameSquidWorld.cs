@@ -135,8 +135,8 @@ internal static class GameSquidWorld
         WallAlongZ(booth, "BoothWallE", BoothMinZ, BoothMaxZ, BoothMaxX, Concrete);
         WallAlongZ(booth, "BoothWallW", BoothMinZ, BoothMaxZ, BoothMinX, Concrete, doorways: [BoothDoorway]);
         Visual(booth, "BoothRoof", new Vector3((BoothMinX + BoothMaxX) / 2f, WallHeight + 0.1f, (BoothMinZ + BoothMaxZ) / 2f), new Vector3(BoothMaxX - BoothMinX + 0.5f, 0.2f, BoothMaxZ - BoothMinZ + 0.5f), PaintPink);
-        Solid(booth, "BoothDesk", new Vector3(BoothMaxX - 0.7f, 0.4f, 17f), new Vector3(1f, 0.8f, 2.2f), HouseLooks.DarkWood);
-        Lamp(booth, "BoothLamp", new Vector3(16f, 2.6f, 18f), range: 7f, intensity: 0.8f);
+        Solid(booth, "BoothDesk", new Vector3(BoothMaxX - 0.7f, 0.4f, -14f), new Vector3(1f, 0.8f, 2.2f), HouseLooks.DarkWood);
+        Lamp(booth, "BoothLamp", new Vector3(16f, 2.6f, -13f), range: 7f, intensity: 0.8f);
     }
 
     private static void FloodlightPole(SceneObject yard, string name, Vector3 at)

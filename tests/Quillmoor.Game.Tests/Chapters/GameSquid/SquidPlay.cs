@@ -32,18 +32,13 @@ internal static class SquidPlay
     public static int CageFiguresShown(this HeadlessHost host) =>
         Enumerable.Range(1, 4).Count(i => host.Scene.Find(GS_TriggerHostage.CaptivePrefix + i) is not null);
 
-    /// <summary>Outside the guard booth's doorway, where the telephone boy must pass.</summary>
-    public static readonly Vector3 ByTheBooth = new(11.6f, 0f, 18f);
-
-    /// <summary>Armed, waits by the booth for the boy who runs for the telephone and strikes him there, then carries him to the cage.</summary>
-    public static void GuardThePhone(Hunter hunter)
+    /// <summary>Armed, goes towards the boy in the far corner until he runs for the telephone, and runs him down on his way; then carries him to the cage.</summary>
+    public static void StopThePhoneBoy(Hunter hunter)
     {
         hunter.Arm();
         var him = hunter.Pilot.Obj("BoyHide");
-        hunter.Pilot.WalkTo(ByTheBooth, 0.4f);
-        hunter.Host.RunUntil(() => hunter.Close(him, 5f), 60f, "the boy coming for the telephone");
-        hunter.StrikeWhenClose("BoyHide", 300);
-        Assert.False(hunter.Alive("BoyHide"));
+        hunter.Pilot.WalkTo(him.Position, 3f, until: () => him.Get<Characters.BotValue>()!.State != 0);
+        hunter.Catch("BoyHide", 40f);
         hunter.CarryTo(InTheCage);
     }
 

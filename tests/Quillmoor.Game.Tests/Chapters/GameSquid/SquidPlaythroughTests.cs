@@ -27,7 +27,7 @@ public sealed class SquidPlaythroughTests
         Assert.Equal("0/4", host.Counter());
 
         // The boy who makes for the telephone first, before he gets there.
-        SquidPlay.GuardThePhone(hunter);
+        SquidPlay.StopThePhoneBoy(hunter);
         Assert.Equal(("1/4", 1), (host.Counter(), host.CageFiguresShown()));
         // Out of the cage and in again empty-handed: nothing changes.
         hunter.Pilot.WalkTo(SquidPlay.BeforeTheCage, 0.8f);
@@ -48,6 +48,11 @@ public sealed class SquidPlaythroughTests
 
         host.RunUntil(() => host.Scene.Name == GameSquidRedLineChapter.Scene, 3f, "the red-light game");
         Assert.InRange(host.Time - full, 2.0, 2.5);
+        host.Step(2);
+        // The referee's game: no clock, the shot button, the count over eight and the opening countdown.
+        Assert.Equal(("0/8", 0), (host.Counter(), VariblesGlobal.TimerBackState));
+        Assert.True(host.Has("ButtonShot") && host.Has("TextShet"));
+        Assert.False(host.Has("IcoTimer"));
         host.Dispose();
     }
 }
