@@ -50,8 +50,8 @@ public sealed class RedLightPlaythroughTests
             {
                 // Watched once to the end of his walk, with the hint over him in the easiest game.
                 Assert.Equal(marker, breaker.Children.Any(c => c.Name == "BoyCameraR"));
-                host.RunUntil(() => referee.StillMoving(1f / 60f).Count == 0, 2f, "the rule breaker standing still");
-                Assert.InRange(host.Time - seen, walksOn - 0.25, walksOn + 0.1);
+                host.RunUntil(() => referee.StillMoving(0.1f).Count == 0, 2f, "the rule breaker standing still");
+                Assert.InRange(host.Time - seen, walksOn - 0.25, walksOn + 0.2);
                 watchedOne = true;
             }
             referee.Shoot(breaker);

@@ -143,7 +143,7 @@ public sealed class RedLightRulesTests
         var referee = Referee.Start(1);
         var host = referee.Host;
         // Something else tagged as a bot, right before the stand.
-        var other = host.Scene.CreateObject("Scarecrow").At(9.5f, 2.8f, -6f).Tagged("Bot");
+        var other = host.Scene.CreateObject("Scarecrow").At(6f, 0f, -10f).Tagged("Bot");
         other.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0f, 0.8f, 0f) });
         host.Step();
         referee.Shoot(other);

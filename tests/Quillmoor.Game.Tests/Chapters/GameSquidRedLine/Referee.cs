@@ -58,12 +58,14 @@ internal sealed class Referee(HeadlessHost host)
     /// </summary>
     public void Shoot(SceneObject runner)
     {
-        var chest = runner.Position + new Vector3(0f, 1.2f, 0f);
-        Pilot.LookAt(chest, 1f);
-        for (int tries = 0; tries < 8 && InTheWay(runner); tries++)
+        // Where he is now: the rule breaker may still be walking.
+        Vector3 chest() => runner.Position + new Vector3(0f, 1.2f, 0f);
+        Pilot.LookAt(chest(), 1f);
+        // Along the stand one way, then, where its rail stops him, back the other way.
+        for (int tries = 0; tries < 10 && InTheWay(runner); tries++)
         {
-            for (int i = 0; i < 20; i++) Pilot.Frame(new Vector2(tries % 4 < 2 ? 1f : -1f, 0f), Vector2.Zero);
-            Pilot.LookAt(chest, 1f);
+            for (int i = 0; i < 20; i++) Pilot.Frame(new Vector2(tries < 5 ? 1f : -1f, 0f), Vector2.Zero);
+            Pilot.LookAt(chest(), 1f);
         }
         Host.PressAction("Attack");
     }
