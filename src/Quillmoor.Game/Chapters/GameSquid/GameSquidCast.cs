@@ -30,11 +30,12 @@ internal static class GameSquidCast
     public static readonly Vector3 GrannyAt = new(-0.9f, 0f, -11f);
     public static readonly Vector3 GrandpaAt = new(0.9f, 0f, -11f);
 
-    public static readonly Vector3[] HidePoints = { new(-14f, 0f, -14f), new(-19f, 0f, 6f), new(6f, 0f, 22f), new(19f, 0f, -4f) };
-    public static readonly Vector3[] Hide2Points = { new(-18f, 0f, -8f), new(8f, 0f, -16f), new(-9f, 0f, 23f), new(19f, 0f, 11f), new(-10f, 0f, 10f) };
-    public static readonly Vector3[] RunPoints = { new(-12f, 0f, 6f), new(12f, 0f, 12f), new(-4f, 0f, 20f), new(15f, 0f, -2f), new(-16f, 0f, -4f), new(4f, 0f, -4f) };
+    public static readonly Vector3[] HidePoints = { new(-14f, 0f, -14f), new(-19f, 0f, 6f), new(6f, 0f, 22f), new(19f, 0f, -4f), new(-15f, 0f, 55f) };
+    // At the two ends of the yard, where a hider can always find one far enough from the player.
+    public static readonly Vector3[] Hide2Points = { new(-18f, 0f, -15f), new(-18f, 0f, 69f), new(8f, 0f, -16f), new(18f, 0f, 69f), new(19f, 0f, -4f), new(0f, 0f, 70f) };
+    public static readonly Vector3[] RunPoints = { new(-12f, 0f, 6f), new(12f, 0f, 12f), new(-4f, 0f, 20f), new(15f, 0f, -2f), new(-16f, 0f, -4f), new(4f, 0f, -4f), new(-10f, 0f, 45f), new(12f, 0f, 60f) };
     public static readonly Vector3[] StrollPoints =
-        { new(-6f, 0f, -12f), new(6f, 0f, -10f), new(-14f, 0f, 8f), new(12f, 0f, 9f), new(0f, 0f, 4f), new(-6f, 0f, 18f), new(8f, 0f, 20f) };
+        { new(-6f, 0f, -12f), new(6f, 0f, -10f), new(-14f, 0f, 8f), new(12f, 0f, 9f), new(0f, 0f, 4f), new(-6f, 0f, 18f), new(8f, 0f, 20f), new(-8f, 0f, 40f), new(10f, 0f, 52f) };
 
     public static readonly (string Name, Vector3 Front, Vector3 Inside, string Pose)[] HidingSpots =
     {

@@ -4,13 +4,15 @@ namespace Quillmoor.Game.Chapters.GameSquid;
 
 /// <summary>
 /// Where things are in the squid chapter's compound (x east, z north): a fenced yard of packed
-/// sand with the playground in the middle, the iron cage at the north end, the dormitory hut in
-/// the north-west corner behind a red-locked door and the guard booth with the telephone by the
-/// south gate, where the player starts.
+/// sand with the playground in the south half, the iron cage past it, the dormitory hut to its west
+/// behind a red-locked door, the open ground of the north half, and the guard booth with the
+/// telephone by the south gate, where the player starts.
 /// </summary>
 internal static class GameSquidLayout
 {
-    public const float WestFence = -22f, EastFence = 22f, SouthFence = -18f, NorthFence = 26f;
+    // Long from south to north: wherever the player stands, one end of the yard is more than 40 away,
+    // the distance at which the hiders here give up a place and run for another.
+    public const float WestFence = -22f, EastFence = 22f, SouthFence = -18f, NorthFence = 72f;
 
     /// <summary>The rig's origin when the level starts: inside the south gate, looking up the yard.</summary>
     public static readonly Vector3 PlayerStart = new(0f, 0.9f, -13f);

@@ -36,7 +36,7 @@ internal static class GameSquidWorld
         Playground(Group(scene, "Playground", yard));
         Dormitory(scene, Group(scene, "Dormitory", yard));
         Booth(Group(scene, "GuardBooth", yard));
-        foreach (var (name, at) in new[] { ("FloodSouth", new Vector3(-8f, 0f, -12f)), ("FloodEast", new Vector3(18f, 0f, 2f)), ("FloodWest", new Vector3(-18f, 0f, 0f)), ("FloodCage", new Vector3(5f, 0f, 12f)) })
+        foreach (var (name, at) in new[] { ("FloodSouth", new Vector3(-8f, 0f, -12f)), ("FloodEast", new Vector3(18f, 0f, 2f)), ("FloodWest", new Vector3(-18f, 0f, 0f)), ("FloodCage", new Vector3(5f, 0f, 12f)), ("FloodNorthW", new Vector3(-12f, 0f, 44f)), ("FloodNorthE", new Vector3(12f, 0f, 62f)) })
             FloodlightPole(yard, name, at);
     }
 
@@ -71,7 +71,7 @@ internal static class GameSquidWorld
         for (int i = 0; i < 16; i++)
         {
             float a = i / 16f * MathF.Tau;
-            Garden.Pine(yard, $"WoodPine{i}", new Vector3(cx + MathF.Cos(a) * 46f, 0f, cz + MathF.Sin(a) * 42f), 11f + i * 13 % 6, blocks: false);
+            Garden.Pine(yard, $"WoodPine{i}", new Vector3(cx + MathF.Cos(a) * 40f, 0f, cz + MathF.Sin(a) * 62f), 11f + i * 13 % 6, blocks: false);
         }
     }
 

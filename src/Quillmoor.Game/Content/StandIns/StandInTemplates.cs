@@ -4,9 +4,9 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content.StandIns;
 
 /// <summary>
-/// Plain stand-ins for templates whose real builders belong to content not built yet: the
-/// content lint lists every one
-/// still serving; an area that builds one of these paths takes its line out of here.
+/// Plain stand-ins for templates whose real builders belong to content not built yet (none
+/// today). The content lint lists every one still serving; an area that builds one of these
+/// paths takes its line out of here.
 /// </summary>
 public static class StandInTemplates
 {

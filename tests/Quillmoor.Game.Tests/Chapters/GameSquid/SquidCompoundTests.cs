@@ -27,7 +27,7 @@ public sealed class SquidCompoundTests
         Assert.Equal(3, bots.Count);
         var goals = bots.ToDictionary(b => b, b => new List<Vector3> { b._PositionGo });
         var start = bots.ToDictionary(b => b, b => b.Owner.Position);
-        for (int i = 0; i < 60 * 60; i++)
+        for (int i = 0; i < 60 * 120; i++)
         {
             host.Step();
             foreach (var bot in bots)
@@ -36,7 +36,7 @@ public sealed class SquidCompoundTests
         foreach (var bot in bots)
         {
             var seen = goals[bot];
-            Assert.True(seen.Count >= 4, $"{bot.Owner.Name} reached only {seen.Count - 1} new points in a minute");
+            Assert.True(seen.Count >= 4, $"{bot.Owner.Name} reached only {seen.Count - 1} new points in two minutes");
             Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
             Assert.All(seen, goal => Assert.Contains(host.Scene.FindAllWithTag("MaPa"), p => p.Position == goal));
             Assert.NotEqual(start[bot], bot.Owner.Position);
