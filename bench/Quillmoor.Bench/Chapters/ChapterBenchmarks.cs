@@ -35,7 +35,8 @@ public abstract class ChapterBenchmarks
         VariblesGlobal.SelectChapter = Chapter;
         VariblesGlobal._StateInternet = 1;
         host.StepSeconds(1f);
-        host.Click("BtnPropusk");
+        // A scene that never plays its opening has skipped it by now.
+        if (host.Scene.Find("BtnPropusk") is not null) host.Click("BtnPropusk");
         round = new PlayerRound(host, Round, 60f);
         for (int i = 0; i < 600; i++) Frame();
     }

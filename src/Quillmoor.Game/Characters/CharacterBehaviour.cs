@@ -31,7 +31,7 @@ public abstract class CharacterBehaviour : Behaviour
         animator = Owner.GetInChildren<Animator>();
     }
 
-    public void SetAnimate(string name)
+    public virtual void SetAnimate(string name)
     {
         if (name == AnimT2) return;
         AnimT2 = name;

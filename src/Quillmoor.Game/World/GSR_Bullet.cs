@@ -3,7 +3,7 @@ using Quillmoor.Engine.Behaviours;
 
 namespace Quillmoor.Game.World;
 
-/// <summary>A fired bullet: it flies along <see cref="_StartPos"/> at 100 units a second.</summary>
+/// <summary>A fired bullet: flies along <see cref="_StartPos"/> at 100 units a second. It decides nothing; the shot's ray does (its template removes it after a while).</summary>
 public sealed class GSR_Bullet : Behaviour, IFrameStep
 {
     public const float Speed = 100f;

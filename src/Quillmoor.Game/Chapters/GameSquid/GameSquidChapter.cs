@@ -10,6 +10,7 @@ public static class GameSquidChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes => scenes.Add(Scene, GameSquidScene.Build),
         Templates = GameSquidTemplates.Register,
         Number = 4,
         Mark = "○△□",

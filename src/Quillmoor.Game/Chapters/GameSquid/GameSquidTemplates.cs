@@ -8,6 +8,9 @@ public static class GameSquidTemplates
 {
     public const string PoliceEnding = "GameOver/GS_Cop";
 
+    /// <summary>The view of the boy at the telephone: over the player's own while it shows.</summary>
+    public const int ViewPriority = 30;
+
     public static void Register(Templates templates) => templates.Add(PoliceEnding, BuildPoliceEnding);
 
     private static void BuildPoliceEnding(SceneObject root)

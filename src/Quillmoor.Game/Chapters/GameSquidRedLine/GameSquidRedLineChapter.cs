@@ -9,10 +9,12 @@ public static class GameSquidRedLineChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes => scenes.Add(Scene, RedLineScene.Build),
+        Templates = RedLineTemplates.Register,
         LevelStart = new()
         {
             StopsClock = true,
-            CanvasTemplates = ["UI/ButtonShot", "Scenes/GameSquidRedLine/TextShet"],
+            CanvasTemplates = ["UI/ButtonShot", RedLineTemplates.Countdown],
         },
         DropOffGoal = "/8",
         SkipsOpening = true,

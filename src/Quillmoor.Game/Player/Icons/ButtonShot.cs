@@ -19,7 +19,6 @@ namespace Quillmoor.Game.Player.Icons;
 public sealed class ButtonShot : Behaviour
 {
     public const float ShotReach = 100f;
-    public const string RestartScene = GameSquidRedLineChapter.Scene;
 
     /// <summary>Whether a shot decides a hit on a runner along the view (the red-light game); bullets fly either way.</summary>
     public bool _RunnerHits = true;
@@ -58,9 +57,12 @@ public sealed class ButtonShot : Behaviour
     public IEnumerator<Wait> _ShootIE(SceneObject target)
     {
         yield return Wait.Seconds(0.1f);
-        if (target.IsRemoved || !target.CompareTag("Bot")) yield break;
+        // Only a runner still in the race is hit: one already down (an earlier shot's) counts no
+        // more, and a body that is no runner is left to the bullet.
+        if (target.IsRemoved || !target.ActiveSelf || !target.CompareTag("Bot")) yield break;
+        if (target.Get<GS_RED_Boy>() is not { } runner) yield break;
 
-        bool brokeTheRule = target.Get<GS_RED_Boy>()?._Dead ?? false;
+        bool brokeTheRule = runner._Dead;
         target.SetActive(false);
         Spawn("Objects/BoyDead", target.Position, target.Rotation);
 
@@ -74,11 +76,5 @@ public sealed class ButtonShot : Behaviour
         StartRoutine(_RestartGameIE());
     }
 
-    public IEnumerator<Wait> _RestartGameIE()
-    {
-        yield return Wait.Seconds(2f);
-        Spawn("UI/PanelLoad", VariblesGlobal._Canvas);
-        yield return Wait.Seconds(0.2f);
-        LoadScene(RestartScene);
-    }
+    public IEnumerator<Wait> _RestartGameIE() => RedLineRestart.Routine(this);
 }
