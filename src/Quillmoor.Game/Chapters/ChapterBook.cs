@@ -28,6 +28,9 @@ public static class ChapterBook
     /// </summary>
     public static ChapterRules Current => Of(VariblesGlobal.sceneName);
 
+    /// <summary>The chapter whose win scene this is; null for any other scene.</summary>
+    public static ChapterRules? ClosingSceneOf(string scene) => All.FirstOrDefault(c => c.WinScene == scene);
+
     public static bool IsChapter(string scene) => byScene.ContainsKey(scene);
 
     /// <summary>The chapter the chapter list writes as this `SelectChapter` value; null for a value it never writes.</summary>

@@ -59,6 +59,9 @@ public sealed record ChapterRules
     /// <summary>Where a boy who hides in furniture starts and what wakes him; null: he has no start here.</summary>
     public BoyHideRunRules? BoyHideRun { get; init; }
 
+    /// <summary>What the chapter's skeletons do that they do nowhere else; null: nothing.</summary>
+    public SkeletonRules? Skeletons { get; init; }
+
     /// <summary>How the partner goes on after reaching the point he walked to; null: he stays there.</summary>
     public PartnerArrival? PartnerArrival { get; init; }
 

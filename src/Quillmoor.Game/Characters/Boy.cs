@@ -180,7 +180,7 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
     }
 
     /// <summary>The scared cry: only Granny hears it, at most every 10 s, on half of the chances.</summary>
-    public void SoundBoyStrah()
+    public virtual void SoundBoyStrah()
     {
         if (Time.Since(TimeSoundBoyStrah) <= 10f) return;
         if (Rng.Range(0, 2) != 0) return;
@@ -211,11 +211,15 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
         Destroy(step, Rng.RangeInclusive(16, 20));
     }
 
-    private void Recovery()
+    /// <summary>After a trap's slow time the boy goes back to his normal speed.</summary>
+    protected virtual void Recovery()
     {
         if (TimerRecover <= 0f) AgentSpeed = NormalSpeed;
         else TimerRecover -= Time.DeltaTime;
     }
+
+    /// <summary>Whether the item in hand strikes this kind of boy.</summary>
+    protected virtual bool Strikes(string item) => item is "Bat" or "Hammer";
 
     public void OnTapPress()
     {
@@ -225,7 +229,7 @@ public abstract class Boy : CharacterBehaviour, IFrameStep, ITapHandler
     public void OnTapRelease()
     {
         if (Time.Since(clickTime) > TapWindow || !PlayerWithin(StrikeReach) || StateDeadMan != 0) return;
-        if (VariblesGlobal.SelectObject is "Bat" or "Hammer")
+        if (Strikes(VariblesGlobal.SelectObject))
         {
             bValue.State = BotState.Struck;
             StateDeadMan = 1;

@@ -8,7 +8,7 @@ namespace Quillmoor.Game.Characters;
 /// The running boy: he waits at his start, then runs between spawn points, crouching in the open
 /// at each until the player comes within his flight distance again.
 /// </summary>
-public sealed class BoyRun : RunningBoy
+public class BoyRun : RunningBoy
 {
     public SceneObject? BoyGhost;
 

@@ -35,10 +35,16 @@ public abstract class CharacterBehaviour : Behaviour
     {
         if (name == AnimT2) return;
         AnimT2 = name;
-        if (animator is null) return;
-        foreach (var flag in AnimationFlags) animator.SetBool(flag, false);
-        animator.SetBool(name, true);
+        if (animator is not null)
+        {
+            foreach (var flag in AnimationFlags) animator.SetBool(flag, false);
+            animator.SetBool(name, true);
+        }
+        OnAnimationSet(name);
     }
+
+    /// <summary>Called after the switch to a different flag; kinds whose footsteps follow the animation set their volume here.</summary>
+    protected virtual void OnAnimationSet(string name) { }
 
     /// <summary>Freezes the character at a place: the agent stops, drops its path, jumps there and keeps it as its goal.</summary>
     public virtual void TeleporteT(Vector3 position)

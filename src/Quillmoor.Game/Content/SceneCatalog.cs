@@ -16,6 +16,7 @@ public static class SceneCatalog
         scenes.Add(TestLevelScene.Name, scene => TestLevelScene.Build(scene, greet: true));
         CharactersTestLevel.Register(scenes);
         TestScenes.Dog.DogTestLevel.Register(scenes);
+        TestScenes.Skeletons.SkeletonsTestLevel.Register(scenes);
         FrontendScenes.Register(scenes);
         foreach (var chapter in ChapterBook.All) chapter.Scenes?.Invoke(scenes);
         scenes.Add(TestScenes.TestScena.TestScenaScene.Name, TestScenes.TestScena.TestScenaScene.Build);

@@ -18,6 +18,8 @@ public static class TemplateCatalog
         PanelLanguageTemplate.Register(templates);
         FrontendTemplates.Register(templates);
         Boys.BoyTemplates.Register(templates);
+        Skeletons.SkeletonTemplates.Register(templates);
+        Skeletons.HalloweenCastTemplates.Register(templates);
         WorldTemplates.Register(templates);
         foreach (var chapter in ChapterBook.All) chapter.Templates?.Invoke(templates);
         Rig.PlayerTemplates.Register(templates);

@@ -14,6 +14,9 @@ public static class GameStatics
         LoadGame._CanvasStatic = null;
         HalloweenGlobal.Reset();
         SkeletonKing._GlobalState = 0;
+        SkeletonKing.PositionGo = default;
+        Chapters.Halloween.HG_TriggerSpawnPodval._State = 0;
+        Chapters.Halloween.HG_TriggerSpawnPodval._SpawnSkeletNumberSklep = 0;
         VariblesGlobalText.ClearTable();
         LoadSave.ResetStatics();
         UI_admob.ResetStatics();

@@ -7,6 +7,7 @@ public static class HeldItems
 {
     public const string Boy = "Boy";
     public const string Shield = "shield";
+    public const string GunSMG = "GunSMG";
 
     private static readonly Vector3 AlongX = new(0.6f, 0f, 0f);
     private static readonly Vector3 Board = new(0f, 0.25f, -0.4f);
@@ -29,6 +30,7 @@ public static class HeldItems
         Reusable("saw", "FPS_Saw", "gm_Saw"),
         Reusable("Wrench", "FPS_wrench", "gm_wrench01"),
         Reusable("Lighter", "FPS_lighter", "gm_lighter"),
+        Reusable(GunSMG, "FPS_GunSMG", "gm_GunSMG"),
         Spawned("Trap", "FPS_trap", "Objects/TrapD", identity: true),
         Spawned("Camera", "FPS_camera", "Objects/gm_camera", offset: Lower),
         Reusable("picklock", "FPS_picklock", "gm_picklock", usedUp: true),

@@ -119,6 +119,7 @@ public sealed class GlobalStateTests
             float f => f + 7.5f,
             double d => d + 7.5,
             bool b => !b,
+            System.Numerics.Vector3 v => v + System.Numerics.Vector3.One,
             string s => s + "~changed",
             Enum e => Enum.ToObject(e.GetType(), Convert.ToInt64(e) + 1),
             null when field.FieldType == typeof(SceneObject) => SomeObject,

@@ -26,6 +26,11 @@ public static class HalloweenChapter
         },
         DropOffGoal = "/3",
         BoyRun = new("Point1", 17, 18),
+        Skeletons = new()
+        {
+            ClosingSceneSpeeds = new(0.8f, 4f, 1f),
+            BoyStart = new(17, 18),
+        },
         PartnerArrival = PartnerArrival.Strolls,
         PhoneShopRefusal = () => VariblesGlobalText.Text147,
     };

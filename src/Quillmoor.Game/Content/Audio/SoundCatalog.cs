@@ -79,6 +79,10 @@ public static class SoundCatalog
         Add("SoundKashel", 1.3f, (t, l) => Voices.Cough(t, l), Near);
         Add("SoundDeathZombie", 2f, (t, l) => Voices.Groan(t, l, 85), Far);
         Add("SoundDevilLaugh", 2.6f, (t, l) => Voices.Laugh(t, l, 95), Far);
+        // The two "sound/…" clips of the king's kill are heard flat; their templates are the skeletons'.
+        Add("kickSound", 0.5f, (t, l) => Impacts.Thud(t, l, 60, 0.9f));
+        Add("deadman", 2.2f, (t, l) => Voices.Groan(t, l, 70));
+        for (int i = 1; i <= 4; i++) Add($"BoneStep{i}", 0.16f + i * 0.01f, (t, l) => Impacts.Bones(t, l));
         Add("SoundDogVoice", 0.9f, (t, l) => Voices.Bark(t, l), Far);
         Add("SoundGrowl", 3f, (t, l) => Voices.Growl(t, l), loop: true);
         Add("SoundDogActivate", 1.1f, (t, l) => Voices.Yips(t, l));

@@ -41,6 +41,7 @@ public static class ItemTemplates
             ["Items/gm_ulika"] = (GearShapes.EvidenceBag, () => new ulika()),
             ["Items/gm_vedro"] = (GearShapes.Bucket, () => new Vedro()),
             ["Items/gm_KeyBlue"] = (KeyShapes.Key(L.BlueEnamel), () => new KeyBlue()),
+            ["Items/gm_GunSMG"] = (GunShapes.SubmachineGun, () => new GunSMG()),
         };
 
     public static readonly IReadOnlyDictionary<string, (ItemShape Shape, Func<Behaviour> Pickup)> Spawned =

@@ -42,6 +42,7 @@ public static class HandModels
         new("FPS_vedro", GearShapes.Bucket.Build, new(-0.06f, -0.14f, 0.16f), new(0f, 0f, 0f)),
         new("FPS_KeyBlue", KeyShapes.Key(L.BlueEnamel).Build, new(-0.06f, 0.06f, 0.04f), new(55f, 0f, 20f), 1.6f),
         new("FPS_bone", GearShapes.Bone.Build, new(-0.02f, 0.1f, 0.06f), new(30f, 0f, 40f)),
+        new("FPS_GunSMG", GunShapes.SubmachineGun.Build, new(0.02f, 0.02f, 0.16f), new(90f, 0f, 0f), 1.1f),
         new("FPS_PumpkinGold", GearShapes.GoldenPumpkin.Build, new(-0.2f, 0f, 0.16f), new(0f, 20f, 0f), 0.9f),
     ];
 

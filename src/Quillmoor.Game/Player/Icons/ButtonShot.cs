@@ -21,6 +21,9 @@ public sealed class ButtonShot : Behaviour
     public const float ShotReach = 100f;
     public const string RestartScene = GameSquidRedLineChapter.Scene;
 
+    /// <summary>Whether a shot decides a hit on a runner along the view (the red-light game); bullets fly either way.</summary>
+    public bool _RunnerHits = true;
+
     public SceneObject? BulletPos;
     public SceneObject? _Player;
     public Ray _Ray;
@@ -38,7 +41,7 @@ public sealed class ButtonShot : Behaviour
         var bullet = Spawn("Objects/Bullet", BulletPos?.Position ?? Owner.Position, Quaternion.Identity);
         if (bullet.Get<GSR_Bullet>() is { } flight) flight._StartPos = forward;
 
-        if (_Player is not null)
+        if (_Player is not null && _RunnerHits)
         {
             _Ray = new Ray(_Player.Position, forward);
             if (Scene.Physics.Raycast(_Ray.Origin, _Ray.Direction, ShotReach, out var shotHit))
