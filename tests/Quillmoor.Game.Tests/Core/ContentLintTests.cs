@@ -24,7 +24,7 @@ public sealed class ContentLintTests(ITestOutputHelper output)
     public void The_stand_ins_still_serving_are_the_pieces_not_built_yet()
     {
         // A new stand-in, or one that a real builder replaces, is a deliberate change to this list.
-        Assert.Equal(["LineLine", "Scenes/GameSquidRedLine/TextShet", "Skeleton"], ContentLint.StandIns(GameBoot.Instance).Order(StringComparer.Ordinal));
+        Assert.Equal(["Scenes/GameSquidRedLine/TextShet"], ContentLint.StandIns(GameBoot.Instance));
     }
 
     [Fact]

@@ -6,7 +6,11 @@ using Quillmoor.Engine.Visuals;
 using Quillmoor.Game.Content.Audio;
 using Quillmoor.Game.Content.Characters;
 using Quillmoor.Game.Content.House;
+using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Levels;
+using Quillmoor.Game.Content.Skeletons;
+using Quillmoor.Game.Characters;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Frontend.Ui;
 using static Quillmoor.Game.Content.House.Kit;
@@ -55,6 +59,9 @@ public static class FinalHalloweenScene
             HalloweenPumpkins.Look(p);
         }
         scene.CreateObject("Glow").At(0f, 4f, 0f).Add(new Light { Color = new Color32(150, 120, 200), Intensity = 1.2f, Range = 22f });
+        scene.Spawn(SkeletonKing.Template, new Vector3(0f, 0f, 11f), Rotations.Euler(0f, 180f, 0f)).Name = "SkeletonKing";
+        HalloweenCastTemplates.Hunter(scene, "GrandMAhunter", new Vector3(-2f, 0f, -6f), Elder.Granny);
+        HalloweenCastTemplates.Hunter(scene, "GrandPAhunter", new Vector3(2f, 0f, -6f), Elder.Grandpa);
         for (int i = 0; i < SpawnPlaces.Length; i++) scene.CreateObject($"SpawnBot{i + 1}").At(SpawnPlaces[i]).Tagged(HG_TriggerSpawnPodval.SpawnTag);
 
         // The skeletons look up the player rig and its camera: here they are the fixed view.

@@ -3,6 +3,7 @@ using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 
 namespace Quillmoor.Game.Chapters.Halloween;
@@ -78,7 +79,10 @@ public sealed class HG_TriggerSpawnPodval : Behaviour, ITriggerHandler, IFrameSt
         StartRoutine(After(BlockSeconds, _ResetState));
         // Only here, once per knock-down: every frame it would pin the partner in the cellar.
         var partner = Find("GrandMAhalloween") ?? Find("GrandPAhalloween");
-        if (partner is not null && _PositionMaPaPodval is not null) TeleporteT(_PositionMaPaPodval.Position, partner);
+        if (partner is null || _PositionMaPaPodval is null) return;
+        TeleporteT(_PositionMaPaPodval.Position, partner);
+        // Put there on his way to a stroll point, he would stand for good with the cellar as his goal: he sets off again.
+        if (partner.Get<HG_MaPaBot>() is { _State: HG_MaPaBot.Walking } stroller) stroller._State = HG_MaPaBot.SetOff;
     }
 
     private static IEnumerator<Wait> After(float seconds, Action then)

@@ -7,6 +7,8 @@ using Quillmoor.Game.Chapters.Shared;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Characters;
+using Quillmoor.Game.Content.Skeletons;
+using Quillmoor.Game.Player.Icons;
 using Quillmoor.Game.World;
 using static Quillmoor.Game.Chapters.Halloween.HalloweenLayout;
 using static Quillmoor.Game.Content.House.Kit;
@@ -33,6 +35,31 @@ internal static class HalloweenCast
         // Named as the king's respawn asks, and untagged: the skeleton boys take every point tagged so as their own.
         scene.CreateObject(KingKillRespawn).At(KingKillRespawnAt);
         Cage(scene, temple);
+        SkeletonBoys(scene);
+        scene.CreateObject("GunShotButton").Add(new GunShotButton());
+    }
+
+    /// <summary>Skeleton boys about the graves, each with a bone for a grave lever, and the places they run to.</summary>
+    private static void SkeletonBoys(Scene scene)
+    {
+        for (int i = 0; i < GraveyardRunPoints.Length; i++) scene.CreateObject($"RunPoint{i + 1}").At(GraveyardRunPoints[i]).Tagged("SpawnPoint");
+        for (int i = 0; i < BoneBoys.Length; i++)
+        {
+            var (at, first) = BoneBoys[i];
+            var firstPoint = scene.CreateObject($"SkeletonBoyStart{i + 1}").At(first);
+            SkeletonBoyCostume.Boy(scene, $"SkeletonBoy{i + 1}", at, firstPoint, Ghost(scene, $"SkeletonBoyGhost{i + 1}", first), dropsKey: false, dropsBone: true);
+        }
+    }
+
+    /// <summary>The skeleton boy's hint at the easiest difficulty: a pale figure crouched where he will hide.</summary>
+    public static SceneObject Ghost(Scene scene, string name, Vector3 at)
+    {
+        var ghost = scene.CreateObject(name).At(at);
+        var figure = FigureModels.Boy(scene, "Model", SkeletonBoyCostume.Look, ghost);
+        figure.Get<Engine.Animation.Animator>()?.SetBool("hide", true);
+        foreach (var piece in figure.SelfAndDescendants())
+            if (piece.Get<MeshRenderer>() is { } r) r.Material = CharacterLooks.Ghost;
+        return ghost;
     }
 
     private static void Cage(Scene scene, RedLockH temple)

@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Chapters.Halloween;
 /// <summary>
 /// What the player finds: the bat and the hammer on the bench by the road before the gate, and
 /// the prizes the skeletons bring (the axe, the hammer, the red key), kept out of sight until a
-/// skeleton drops them.
+/// skeleton drops them, and the gun in the great grave.
 /// </summary>
 internal static class HalloweenItems
 {
@@ -28,6 +28,8 @@ internal static class HalloweenItems
         Item(scene, "Items/gm_hammer", Parked, 0f);
         foreach (var template in new[] { "Items/gm_axe", "Items/gm_molotok", "Items/gm_RedKey" })
             Item(scene, template, Parked + new Vector3(0f, 0f, 3f), 0f);
+        // In the great grave, under its slab: the only thing that stops the king.
+        Item(scene, "Items/gm_GunSMG", GraveAt + new Vector3(0f, 0.08f, -0.4f), 90f);
     }
 
     private static SceneObject Item(Scene scene, string template, Vector3 at, float yaw) =>

@@ -49,6 +49,13 @@ internal static class HalloweenLayout
     public static readonly Vector3 CellarTriggerAt = new(18f, 1f, 17.2f);
     public static readonly Vector3 PartnerInCellar = new(15f, 0f, 19f);
 
+    /// <summary>The skeleton boys with bones: where each waits, and the first place he runs to.</summary>
+    public static readonly (Vector3 At, Vector3 First)[] BoneBoys = { (new(-12f, 0f, -19f), new(-19f, 0f, -22f)), (new(14f, 0f, -1f), new(21f, 0f, -6f)) };
+    public static readonly Vector3[] GraveyardRunPoints = { new(-20f, 0f, 34f), new(22f, 0f, -24f), new(-20f, 0f, -24f), new(10f, 0f, 34f) };
+    /// <summary>Where the vault's skeleton boy runs once he is out, and his first place.</summary>
+    public static readonly Vector3[] VaultRunPoints = { new(-21f, 0f, 18f), new(-8f, 0f, 30f), new(-21f, 0f, -10f) };
+    public static readonly Vector3 VaultBoyFirst = new(-8f, 0f, 8f);
+
     /// <summary>The spawn places before the cellar is entered, spread over the grounds.</summary>
     public static readonly Vector3[] OldSpawns = { new(-14f, 0f, -12f), new(14f, 0f, -8f), new(-6f, 0f, 20f), new(18f, 0f, 8f) };
 }

@@ -25,8 +25,6 @@ public static class HalloweenTemplates
             root.Add(new AudioSource { Clip = SoundSynth.Clip("MusicOpening"), Spatial = false, PlayOnActivate = true, Volume = 1f });
             root.Add(new SoundPromo());
         });
-        templates.Add(TriggerGrandpaHostage.TemplateFolder + TriggerGrandpaHostage.FreedGranny, root => Partner(root, Elder.Granny));
-        templates.Add(TriggerGrandpaHostage.TemplateFolder + TriggerGrandpaHostage.FreedGrandpa, root => Partner(root, Elder.Grandpa));
     }
 
     // Four quarters of the pumpkin, each a body of its own.
@@ -44,15 +42,5 @@ public static class HalloweenTemplates
             pieces[i] = piece;
         }
         root.Add(new PumkinBoom { O1 = pieces[0], O2 = pieces[1], O3 = pieces[2], O4 = pieces[3] });
-    }
-
-    // The freed partner: the figure, a body the skeletons bump into, and the agent that walks him.
-    private static void Partner(SceneObject root, Elder who)
-    {
-        const float height = CharacterBuilder.ElderHeight;
-        root.Add(new CapsuleCollider { Radius = CharacterBuilder.BoyRadius, Height = height, Center = new Vector3(0f, height / 2f, 0f) });
-        root.Add(new NavAgent { Priority = CharacterBuilder.ElderPriority });
-        FigureModels.GrownUp(root.Scene, "Model", who, root);
-        root.Add(new MaPaBot());
     }
 }

@@ -6,7 +6,9 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
 using Quillmoor.Engine.UI;
 using Quillmoor.Engine.Visuals;
+using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Audio;
+using Quillmoor.Game.Content.Skeletons;
 using Quillmoor.Game.Content.World;
 using static Quillmoor.Game.Chapters.Halloween.HalloweenLayout;
 using static Quillmoor.Game.Content.House.Kit;
@@ -54,7 +56,27 @@ internal static class HalloweenVault
         camera.Add(new Camera { Priority = CameraPriority, FieldOfView = 60f });
         sideSklep._CameraSkeletKing = camera;
         Offerings(scene, sideSklep);
+        Dead(scene, sideSklep);
         return sideSklep;
+    }
+
+    // The king on his bier, the three of the vault behind the inner doors (the skeleton boy with the
+    // red key among them) and the places he runs to once out; the back wall swallows missed bullets.
+    private static void Dead(Scene scene, SideSklep vault)
+    {
+        scene.Spawn(SkeletonKing.Template, KingAt, Rotations.Euler(0f, 180f, 0f)).Name = "SkeletonKing";
+        var skeleton1 = scene.Spawn(Skeleton.Template, VaultSkeletons[0], Rotations.Euler(0f, 180f, 0f));
+        var skeleton2 = scene.Spawn(Skeleton.Template, VaultSkeletons[1], Rotations.Euler(0f, 180f, 0f));
+        var run = scene.CreateObject("PointsRun");
+        for (int i = 0; i < VaultRunPoints.Length; i++) scene.CreateObject($"VaultRunPoint{i + 1}", run).At(VaultRunPoints[i]).Tagged("SpawnPoint");
+        var first = scene.CreateObject("SkeletonBoyStartVault").At(VaultBoyFirst);
+        var keyBoy = SkeletonBoyCostume.Boy(scene, "SkeletonBoyKey", VaultSkeletons[2], first, HalloweenCast.Ghost(scene, "SkeletonBoyKeyGhost", VaultBoyFirst), dropsKey: true, dropsBone: false);
+        (vault._Skelet1, vault._Skelet2, vault._Skelet3, vault._PointsRun) = (skeleton1, skeleton2, keyBoy, run);
+
+        float cx = (VaultMinX + VaultMaxX) / 2f;
+        var sklep = scene.CreateObject("SklepBullet").At(cx, 1.6f, VaultMaxZ - 0.6f);
+        sklep.Add(new BoxCollider { Size = new Vector3(VaultMaxX - VaultMinX - 0.6f, 3.2f, 0.6f), IsTrigger = true, IgnoreRays = true, AffectsNavigation = false });
+        sklep.Add(new SklepBullet());
     }
 
     // An iron leaf hinged at x, reaching towards the doorway's middle (side +1 east, -1 west); closed at yaw 0.

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content.StandIns;
 
 /// <summary>
 /// Plain stand-ins for templates whose real builders belong to content not built yet: the
-/// red-light game's shot title, the Halloween skeleton and its marker. The content lint lists every one
+/// red-light game's shot title. The content lint lists every one
 /// still serving; an area that builds one of these paths takes its line out of here.
 /// </summary>
 public static class StandInTemplates
@@ -13,8 +13,6 @@ public static class StandInTemplates
     public static readonly IReadOnlyDictionary<string, TemplateBuilder> ByPath = new Dictionary<string, TemplateBuilder>
     {
         ["Scenes/GameSquidRedLine/TextShet"] = o => o.Ui(0.5f, 0.5f, 200, 120),
-        ["Skeleton"] = o => o.Tagged("Bot"),
-        ["LineLine"] = _ => { },
     };
 
     public static void Register(Templates templates)

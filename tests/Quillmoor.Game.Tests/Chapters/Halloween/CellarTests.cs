@@ -10,7 +10,7 @@ namespace Quillmoor.Game.Tests.Chapters.Halloween;
 [Collection(Frontend.Texts.TextTableCollection.Name)]
 public sealed class CellarTests
 {
-    private static int Skeletons(HalloweenPlay play) => play.Scene.FindIncludingInactive("Skeleton").Count(s => !s.IsRemoved);
+    private static int Skeletons(HalloweenPlay play) => play.Scene.FindIncludingInactive("Skeleton").Count(s => !s.IsRemoved && s.ActiveInHierarchy);
 
     private static void Pull(HalloweenPlay play, string lever)
     {
@@ -42,29 +42,33 @@ public sealed class CellarTests
     }
 
     [Fact]
-    public void Entering_fills_the_cells_a_knock_down_shuts_the_levers_one_by_one_and_only_a_new_entry_refills_and_no_second_reset_comes_within_5_s()
+    public void Entering_fills_the_cells_and_a_skeletons_knock_down_shuts_the_levers_at_half_a_second_1_1_5_and_2_5_s()
     {
-        using var play = new HalloweenPlay();
+        using var play = new HalloweenPlay(mode: 1);
         play.Stand(HalloweenPlay.BeforeCellar);
         var before = ActiveSpawnPlaces(play);
-        play.Pilot.WalkTo(HalloweenPlay.InCellar, 0.6f);
-        play.Host.Step(2);
+        play.Pilot.WalkTo(HalloweenPlay.InCellar, 0.6f, until: () => HG_TriggerSpawnPodval._State == 1);
+        play.Host.Step();
 
         Assert.Equal(1, HG_TriggerSpawnPodval._State);
         var inCells = ActiveSpawnPlaces(play);
         Assert.Equal(4, inCells.Length);
         Assert.All(inCells, p => Assert.True(p.Z > 24f && p.X > 12f, $"spawn place {p} not in a cell"));
         Assert.Empty(before.Intersect(inCells));
-        int afterEntry = Skeletons(play);
-        Assert.True(afterEntry >= 4);
+        var skeletons = play.Scene.FindIncludingInactive("Skeleton").Where(s => !s.IsRemoved && s.ActiveInHierarchy).ToList();
+        Assert.Equal(4, skeletons.Count(s => inCells.Any(p => Vector3.Distance(p, s.Position) < 0.6f)));
 
+        // All four cells opened from beside each lever, then the skeletons come out and knock the player down.
         var levers = Enumerable.Range(1, 4).Select(i => play.Obj($"HG_LeverPodval{i}").Get<HG_LeverPodval>()!).ToArray();
-        foreach (var lever in levers.Select(l => l.Owner.Name)) Pull(play, lever);
+        foreach (var lever in levers)
+        {
+            play.Stand(lever.Owner.Position + (lever.Owner.Position.X < 18f ? new Vector3(1.2f, -1.2f, 0f) : new Vector3(-1.2f, -1.2f, 0f)));
+            play.Pilot.Tap(lever.Owner);
+            play.Host.Step(3);
+        }
         Assert.All(levers, l => Assert.Equal(0, l._State));
+        play.Host.RunUntil(() => VariblesGlobal.PlayerHide == 1, 20f, "a skeleton's knock-down");
 
-        // Knocked down: the reset runs lever by lever, 2 at 0.5 s, 1 at 1 s, 3 at 1.5 s, 4 at 2.5 s.
-        VariblesGlobal.PlayerHide = 1;
-        play.Host.Step();
         double start = play.Host.Time;
         var firstUp = new double[4];
         while (play.Host.Time - start < 3f)
@@ -73,11 +77,26 @@ public sealed class CellarTests
             for (int i = 0; i < 4; i++)
                 if (firstUp[i] == 0 && levers[i]._State == 1) firstUp[i] = play.Host.Time - start;
         }
-        Assert.Equal(1.0, firstUp[0], 0.05);
-        Assert.Equal(0.5, firstUp[1], 0.05);
-        Assert.Equal(1.5, firstUp[2], 0.05);
-        Assert.Equal(2.5, firstUp[3], 0.05);
+        Assert.Equal([1.0, 0.5, 1.5, 2.5], firstUp.Select(t => Math.Round(t * 20) / 20).ToArray());
+        Assert.All(levers, l => Assert.False(l._Doors[0].Open));
         Assert.Equal(0, HG_TriggerSpawnPodval._State);
+    }
+
+    [Fact]
+    public void After_a_reset_only_a_new_entry_refills_the_cellar_and_a_second_knock_down_within_5_s_resets_nothing_until_they_are_over()
+    {
+        using var play = new HalloweenPlay();
+        play.Stand(HalloweenPlay.BeforeCellar);
+        play.Pilot.WalkTo(HalloweenPlay.InCellar, 0.6f);
+        play.Host.Step(2);
+        int afterEntry = Skeletons(play);
+
+        VariblesGlobal.PlayerHide = 1;
+        play.Host.Step();
+        double start = play.Host.Time;
+        Assert.Equal(0, HG_TriggerSpawnPodval._State);
+        play.Host.StepSeconds(3f);
+        Assert.Equal(afterEntry, Skeletons(play));
 
         // Up again and straight back in: four more skeletons; knocked down again within the 5 s, the
         // cellar is not reset until they are over.
