@@ -39,7 +39,7 @@ internal static class HalloweenCellar
         Visual(cellar, "PodvalFloor", new Vector3((CellarMinX + CellarMaxX) / 2f, 0.015f, (CellarMinZ + CellarMaxZ) / 2f), new Vector3(CellarMaxX - CellarMinX, 0.02f, CellarMaxZ - CellarMinZ), HalloweenLooks.Soil);
         Visual(cellar, "PodvalSign", new Vector3(18f, 2.7f, CellarMinZ - 0.22f), new Vector3(1.6f, 0.4f, 0.04f), HalloweenLooks.SignWood)
             .AddChild("Text").At(0f, 0f, -0.03f).Add(new Label3D { Text = "CELLAR", Size = 0.2f, Color = new Color32(250, 230, 190) });
-        Lamp(cellar, "PodvalLamp", new Vector3(18f, 2.6f, 20f), range: 9f, intensity: 1f);
+        Lamp(cellar, "PodvalLamp", new Vector3(18f, 2.6f, 20f), range: 12f, intensity: 1.8f);
         Lamp(cellar, "PodvalEntranceLamp", new Vector3(18f, 2.6f, CellarMinZ - 0.6f), range: 7f, intensity: 1f, pendant: false);
 
         var levers = new HG_LeverPodval[4];

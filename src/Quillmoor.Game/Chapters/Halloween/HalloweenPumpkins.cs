@@ -30,8 +30,11 @@ internal static class HalloweenPumpkins
 
     public static void Build(Scene scene)
     {
-        for (int i = 0; i < Places.Length; i++) Pumpkin(scene, $"Pumpkin{i + 1}", Places[i], i * 47f % 360f);
+        for (int i = 0; i < Places.Length; i++) Pumpkin(scene, $"Pumpkin{i + 1}", Places[i], FacingPath(Places[i]));
     }
+
+    // The carved face looks towards the main path, where the player comes by.
+    private static float FacingPath(Vector3 at) => MathF.Atan2(-at.X, 0.0001f) * 180f / MathF.PI + 180f;
 
     public static SceneObject Pumpkin(Scene scene, string name, Vector3 at, float yaw)
     {

@@ -40,6 +40,9 @@ internal static class HalloweenVault
         Shape(vault, "VaultDome", Mesh.Sphere(5f), new Vector3(cx, h + 0.4f, cz + 1f), HalloweenLooks.GraveStone);
         Visual(vault, "VaultSkull", new Vector3(cx, 3f, VaultMinZ - 0.22f), new Vector3(0.7f, 0.6f, 0.05f), HalloweenLooks.BoneWhite);
         Solid(vault, "KingBier", KingAt + new Vector3(0f, 0.4f, 0.6f), new Vector3(2.4f, 0.8f, 1.4f), HalloweenLooks.GraveStone);
+        var entrance = vault.AddChild("VaultEntranceLamp").At(cx, 3f, VaultMinZ - 0.7f);
+        entrance.Add(new MeshRenderer(Mesh.Box(0.24f, 0.34f, 0.24f), HalloweenLooks.LanternGlass) { Unlit = true });
+        entrance.Add(new Light { Color = new Color32(255, 170, 90), Intensity = 1.5f, Range = 11f });
         var glow = vault.AddChild("VaultGlow").At(cx, 2.8f, 9f);
         glow.Add(new Light { Color = new Color32(120, 255, 150), Intensity = 1.2f, Range = 8f });
 
@@ -111,6 +114,9 @@ internal static class HalloweenVault
             Visual(place, "Pedestal", new Vector3(0f, 0.45f, 0f), new Vector3(1f, 0.9f, 1f), HalloweenLooks.GraveStone);
             var ring1 = Shape(place, "Kolco1", Mesh.Cylinder(1.5f, 0.04f), new Vector3(0f, 0.02f, 0f), HalloweenLooks.RingDark);
             var ring2 = Shape(place, "Kolco2", Mesh.Cylinder(0.95f, 0.05f), new Vector3(0f, 0.92f, 0f), HalloweenLooks.RingDark);
+            var candle = place.AddChild("Candle").At(0.38f, 1.05f, -0.38f);
+            candle.Add(new MeshRenderer(Mesh.Cone(0.12f, 0.22f), HalloweenLooks.CandleRed) { Unlit = true });
+            candle.Add(new Light { Color = new Color32(255, 120, 70), Intensity = 1f, Range = 4.5f });
             var pumpkin = place.AddChild("GoldPumpkinShown").At(0f, 1.15f, 0f);
             pumpkin.Add(new MeshRenderer(Mesh.Sphere(0.5f), WorldLooks.Gold));
             pumpkin.AddChild("Glow").Add(new Light { Color = new Color32(255, 200, 80), Intensity = 1.2f, Range = 5f });
