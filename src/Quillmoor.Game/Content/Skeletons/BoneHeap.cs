@@ -36,7 +36,7 @@ public static class BoneHeap
     };
 
     // One unit long; the piece stretches it to its length.
-    private static void Limb(SceneObject p) => p.Part("Bone", Mesh.Capsule(0.035f, 1f), B, 0f, 0f, 0f);
+    private static void Limb(SceneObject p) => p.Part("Shaft", Mesh.Capsule(0.035f, 1f), B, 0f, 0f, 0f);
 
     public static void Build(SceneObject root)
     {

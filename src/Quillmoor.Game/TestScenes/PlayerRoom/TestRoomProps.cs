@@ -44,6 +44,7 @@ internal static class TestRoomProps
         Item(scene, "gm_bat", tools + new Vector3(-0.4f, OnTable, 0f));
         Item(scene, "gm_hammer", tools + new Vector3(0f, OnTable, 0f));
         Item(scene, "gm_kusachki", tools + new Vector3(0.8f, OnTable, 0f));
+        Item(scene, "gm_GunSMG", tools + new Vector3(-0.9f, OnTable, 0f));
 
         var small = TestRoomShell.SmallThingsTable;
         Item(scene, "gm_RedKey", small + new Vector3(-0.9f, OnTable, 0.25f));

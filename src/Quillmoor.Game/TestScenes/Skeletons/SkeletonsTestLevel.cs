@@ -17,7 +17,8 @@ namespace Quillmoor.Game.TestScenes.Skeletons;
 /// The skeletons' test level (not a chapter): a fenced graveyard with a crypt at its north end,
 /// where the skeleton king sleeps; four skeletons at the four "SpawnBot" places, three skeleton
 /// boys (the third not yet let out), the partner who smashes skeletons that come near and the
-/// one who hunts them, the axe and the hammer out of reach, the gun, and a bullet-swallowing wall behind the crypt.
+/// one who hunts them, the axe and the hammer out of reach, the gun, a bullet-swallowing wall behind the crypt,
+/// and along the east fence a row of skeletons held in their poses.
 /// </summary>
 public static class SkeletonsTestLevel
 {
@@ -54,6 +55,7 @@ public static class SkeletonsTestLevel
         Hud(scene);
         Cast(scene);
         Items(scene);
+        SkeletonPoses.Build(scene);
         var rig = scene.Spawn(PlayerRig.Path, PlayerStart, Quaternion.Identity);
         rig.Rotation = Quaternion.Identity;
     }

@@ -7,8 +7,8 @@ using Quillmoor.Engine.UI;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Rig;
 using Quillmoor.Game.Core;
-using Quillmoor.Game.Player.Movement;
 using Quillmoor.Game.TestScenes.Skeletons;
+using Quillmoor.Game.Tests.Kit;
 
 namespace Quillmoor.Game.Tests.CharactersInPlay;
 
@@ -64,28 +64,13 @@ internal sealed class SkeletonLevel : IDisposable
         if (lookAt is { } target) Face(target + new Vector3(0f, 1f, 0f));
     }
 
-    /// <summary>Turns the rig and the eyes, through the look, so that the view points straight at a world point.</summary>
-    public void Face(Vector3 point)
-    {
-        var eyes = Rig.FindChild("FirstPersonCharacter")!;
-        var d = point - eyes.Position;
-        float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg;
-        float pitch = MathF.Atan2(-d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)) * Rotations.Rad2Deg;
-        var look = Rig.Get<FirstPersonController>()!.m_MouseLook;
-        look.m_CharacterTargetRot = Rotations.Euler(0f, yaw, 0f);
-        look.m_CameraTargetRot = Rotations.Euler(pitch, 0f, 0f);
-        Rig.LocalRotation = look.m_CharacterTargetRot;
-        eyes.LocalRotation = look.m_CameraTargetRot;
-    }
+    public void Face(Vector3 point) => RigLook.Face(Rig, point);
 
     /// <summary>Turns the player away from a point by a number of degrees (about the vertical).</summary>
     public void FaceOff(Vector3 point, float degrees)
     {
         var d = point - Rig.Position;
-        float yaw = MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg + degrees;
-        var look = Rig.Get<FirstPersonController>()!.m_MouseLook;
-        look.m_CharacterTargetRot = Rotations.Euler(0f, yaw, 0f);
-        Rig.LocalRotation = look.m_CharacterTargetRot;
+        RigLook.Turn(Rig, MathF.Atan2(d.X, d.Z) * Rotations.Rad2Deg + degrees);
     }
 
     /// <summary>A real tap on the object under the crosshair's line to it: the press, a short hold, the release.</summary>
