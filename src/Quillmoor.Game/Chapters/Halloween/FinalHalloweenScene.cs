@@ -33,9 +33,9 @@ public static class FinalHalloweenScene
         scene.CreateObject(LevelShell.TextTable).Add(new VariblesGlobalText());
         var env = scene.Environment;
         env.Sky = new Color32(10, 6, 16);
-        env.Ambient = new Color32(60, 50, 70);
+        env.Ambient = new Color32(96, 84, 104);
         env.FogColor = new Color32(20, 12, 24);
-        env.FogDensity = 0.03f;
+        env.FogDensity = 0.015f;
 
         var hall = Group(scene, "TempleHall");
         Solid(hall, "Floor", new Vector3(0f, -0.1f, 0f), new Vector3(30f, 0.2f, 30f), HalloweenLooks.TempleStone);
@@ -58,7 +58,8 @@ public static class FinalHalloweenScene
             var p = scene.CreateObject($"Pumpkin{i + 1}").At(-9f + i * 6f, 0.28f, -9f);
             HalloweenPumpkins.Look(p);
         }
-        scene.CreateObject("Glow").At(0f, 4f, 0f).Add(new Light { Color = new Color32(150, 120, 200), Intensity = 1.2f, Range = 22f });
+        scene.CreateObject("Glow").At(0f, 4.5f, 0f).Add(new Light { Color = new Color32(190, 160, 230), Intensity = 1.8f, Range = 26f });
+        scene.CreateObject("KingGlow").At(0f, 3.5f, 7f).Add(new Light { Color = new Color32(120, 255, 150), Intensity = 1.4f, Range = 9f });
         scene.Spawn(SkeletonKing.Template, new Vector3(0f, 0f, 11f), Rotations.Euler(0f, 180f, 0f)).Name = "SkeletonKing";
         HalloweenCastTemplates.Hunter(scene, "GrandMAhunter", new Vector3(-2f, 0f, -6f), Elder.Granny);
         HalloweenCastTemplates.Hunter(scene, "GrandPAhunter", new Vector3(2f, 0f, -6f), Elder.Grandpa);

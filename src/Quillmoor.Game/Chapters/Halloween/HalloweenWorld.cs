@@ -56,7 +56,8 @@ internal static class HalloweenWorld
     private static void Ground(SceneObject grounds)
     {
         float cx = (WestWall + EastWall) / 2f, cz = (SouthWall + NorthWall) / 2f;
-        Solid(grounds, "Land", new Vector3(cx, -0.1f, cz - 4f), new Vector3(EastWall - WestWall + 2f, 0.2f, NorthWall - SouthWall + 12f), HalloweenLooks.DeadGrass);
+        // Deep, so that a bone or a key dropped half into the ground is pushed up, not through.
+        Solid(grounds, "Land", new Vector3(cx, -1f, cz - 4f), new Vector3(EastWall - WestWall + 2f, 2f, NorthWall - SouthWall + 12f), HalloweenLooks.DeadGrass);
         Shape(grounds, "FarGround", Mesh.Plane(320f, 320f), new Vector3(cx, -0.03f, cz), HalloweenLooks.DeadGrass);
         Visual(grounds, "Road", new Vector3(cx, 0.01f, SouthWall - 5.5f), new Vector3(240f, 0.02f, 6f), HouseLooks.Road);
         // The paths a new player follows: the main path from the gate to the temple, and the cross path to the vault and the grave.

@@ -16,6 +16,7 @@ public sealed class ItemRest : Behaviour, IFixedStep
     public const float Gravity = 9.81f;
     public const float LongestFall = 3f;
     public const float OutOfLevel = -50f;
+    public const float RayLift = 0.25f;
 
     private int settledVersion = int.MinValue;
     private bool falling;
@@ -48,7 +49,10 @@ public sealed class ItemRest : Behaviour, IFixedStep
         float step = fallSpeed * dt;
         float gap = BottomGap();
         var own = Owner;
-        if (Scene.Physics.Raycast(own.Position, -Vector3.UnitY, gap + step, out var hit, TriggerQuery.Ignore,
+        // From a little above the item's middle: an item put down with its middle at the floor's
+        // surface (a key dropped at a boy's feet) would start the ray inside the floor and miss it.
+        var from = own.Position + new Vector3(0f, RayLift, 0f);
+        if (Scene.Physics.Raycast(from, -Vector3.UnitY, RayLift + gap + step, out var hit, TriggerQuery.Ignore,
                 c => !c.IsPartOf(own)))
         {
             own.Position = new Vector3(own.Position.X, hit.Point.Y + gap, own.Position.Z);

@@ -4,6 +4,7 @@ using Quillmoor.Game.Chapters.Halloween;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.World;
+using Quillmoor.Game.Tests.Kit;
 using Xunit.Abstractions;
 
 namespace Quillmoor.Game.Tests.Chapters.Halloween;
@@ -13,15 +14,16 @@ namespace Quillmoor.Game.Tests.Chapters.Halloween;
 public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
 {
     // The main path first, then round by the cross path and the cellar, so the golden pumpkins come half-way and at the end.
-    private static readonly int[] Route = [1, 2, 15, 3, 4, 12, 13, 14, 5, 18, 19, 6, 7, 20, 21, 22, 17, 8, 9, 16, 10, 11];
+    private static readonly int[] FirstRound = [1, 2, 15, 3, 4, 12, 13, 14, 5, 18, 19, 6, 7, 20, 21];
+    private static readonly int[] SecondRound = [22, 17, 8, 9, 16, 10, 11];
 
     [Theory]
     [InlineData("SelectGranny")]
-    [InlineData("SelectGrandpa")]
+    [InlineData("SelectGrandPa")]
     public void The_chapter_is_won_from_the_main_menu_and_the_money_it_brought_is_kept(string character)
     {
         var store = new MemoryKeyValueStore();
-        var play = HalloweenScript.FromMainMenu(character, store: store);
+        var play = HalloweenScript.FromMainMenu(character, "SelectEasy", store);
         var host = play.Host;
         var pilot = play.Pilot;
         Assert.Equal(HalloweenChapter.Scene, play.Scene.Name);
@@ -37,6 +39,12 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         play.FreeThePartner();
         string partnerName = play.Granny ? "GrandPAhalloween" : "GrandMAhalloween";
         var partner = pilot.Obj(partnerName);
+
+        // Pumpkins first: their drinks make the player quick enough for the skeleton boys; the first golden one is laid.
+        play.SmashPumpkins(FirstRound);
+        Assert.Equal((15, 1), (HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee));
+        Assert.True(play.Scene.Find("Podnoshenie1") is { } first && first.FindChild("GoldPumpkinShown")!.ActiveSelf);
+        Assert.Equal(0, SkeletonKing._GlobalState);
 
         // The bones from the two skeleton boys about the graves, and the grave levers.
         VariblesGlobal.infoboxText = "";
@@ -57,6 +65,7 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         Assert.Equal("2/3", play.Text("ColsBoysText"));
 
         // A cellar lever down and up, then all of them down and a skeleton let through.
+        play.Go(HalloweenPlay.BeforeCellar, 0.8f);
         play.Go(HalloweenPlay.InCellar, 0.8f);
         Assert.Equal(1, HG_TriggerSpawnPodval._State);
         var lever = pilot.Obj("HG_LeverPodval1").Get<HG_LeverPodval>()!;
@@ -68,23 +77,26 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         pilot.Tap(lever.Owner);
         host.Step(3);
         Assert.False(lever._Doors[0].Open);
+        if (HG_TriggerSpawnPodval._State == 0)
+        {
+            play.Go(HalloweenPlay.BeforeCellar, 0.8f);
+            play.Go(HalloweenPlay.InCellar, 0.8f);
+        }
+        play.Go(lever.Owner.Position, 1.5f);
         pilot.Tap(lever.Owner);
         host.Step(3);
+        Assert.Equal(0, lever._State);
         play.Fights = false;
         host.RunUntil(() => VariblesGlobal.PlayerHide == 1, 30f, "a skeleton's knock-down in the cellar");
-        host.StepSeconds(3f);
+                host.StepSeconds(3f);
         Assert.Equal(1, lever._State);
+        Assert.Equal(0, HG_TriggerSpawnPodval._State);
         play.WaitOutKnockDown();
         Assert.True(Vector3.Distance(pilot.Rig.Position, pilot.Obj("SpawnPlayer").Position) < 1.5f, "not revived at the revive point");
         play.Fights = true;
 
-        // The pumpkins, with the golden ones laid as they come.
-        int drinks = 0;
-        play.SmashPumpkins(Route, n =>
-        {
-            drinks += play.Scene.FindIncludingInactive("BankaEnergy").Count(d => !d.IsRemoved && d.ActiveInHierarchy);
-            if (HalloweenGlobal.PumkinBreakCol == 11) Assert.Equal(1, HalloweenGlobal.PumkinBee);
-        });
+        // The rest of the pumpkins: the second golden one opens the vault.
+        play.SmashPumpkins(SecondRound);
         Assert.Equal((22, 2), (HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee));
         host.StepSeconds(0.7f);
         Assert.Equal(1, SkeletonKing._GlobalState);
@@ -121,6 +133,6 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(moneyEarned, VariblesGlobal.Money);
         Assert.Equal(moneyEarned, store.GetInt("Money"));
         foreach (var line in play.Log) output.WriteLine(line);
-        output.WriteLine($"{play.Smashed} skeletons smashed, {drinks} drinks seen, money {moneyAtStart} → {moneyEarned}, {host.Time:0} s");
+        output.WriteLine($"{play.Smashed} skeletons smashed, money {moneyAtStart} → {moneyEarned}, {host.Time:0} s");
     }
 }

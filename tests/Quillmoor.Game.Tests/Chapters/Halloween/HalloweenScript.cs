@@ -31,7 +31,7 @@ internal sealed class HalloweenScript
     public List<string> Log { get; } = new();
 
     /// <summary>The game from its start screen, offline, through the menus into "halloween" with the opening skipped.</summary>
-    public static HalloweenScript FromMainMenu(string character, string mode = "SelectClassic", IKeyValueStore? store = null)
+    public static HalloweenScript FromMainMenu(string character, string mode = "SelectClassic", MemoryKeyValueStore? store = null)
     {
         var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(store: store, device: new FakeDevice { SystemLanguage = "English" }));
         var script = new HalloweenScript(host);
@@ -81,14 +81,20 @@ internal sealed class HalloweenScript
         throw new TimeoutException($"walked {maxSeconds} s towards {place}, stands at {Pilot.Feet} at {Host.Time:0.0} s");
     }
 
-    /// <summary>Faces a skeleton and strikes it once in reach, for a few seconds at most.</summary>
+    /// <summary>Goes up to a skeleton, faces it and strikes it once in reach, for a few seconds at most.</summary>
     public void Fight(Skeleton skeleton)
     {
         Arm();
-        for (int i = 0; i < 240 && !skeleton.Owner.IsRemoved && VariblesGlobal.PlayerHide == 0; i++)
+        double until = Host.Time + 6f;
+        while (Host.Time < until && !skeleton.Owner.IsRemoved && VariblesGlobal.PlayerHide == 0)
         {
+            if (Distance(skeleton.Owner) > 2.2f)
+            {
+                Pilot.TryWalkTo(skeleton.Owner.Position, 1.8f, 0.25f, noWayIsFault: false);
+                continue;
+            }
             Pilot.LookAt(skeleton.Owner.Position + new Vector3(0f, 1f, 0f), 0.05f);
-            if (Distance(skeleton.Owner) < 2.4f && VariblesGlobal.IcoPunch == 0) Pilot.Strike();
+            if (VariblesGlobal.IcoPunch == 0) Pilot.Strike();
             else Host.Step();
         }
         if (skeleton.Owner.IsRemoved) Smashed++;
@@ -131,8 +137,10 @@ internal sealed class HalloweenScript
     /// <summary>Runs after a skeleton boy, aiming afresh at where he is, and strikes once close, until he falls to bones.</summary>
     public void Catch(string boy, float maxSeconds = 90f)
     {
+        // Struck already on the way (a skeleton boy crossing the player's strike at a skeleton).
+        if (Scene.Find(boy) is not { } him) return;
         Arm();
-        var him = Pilot.Obj(boy);
+        Drink();
         double until = Host.Time + maxSeconds;
         while (!him.IsRemoved && Host.Time < until)
         {
@@ -154,12 +162,19 @@ internal sealed class HalloweenScript
     public void FitAndPull(string lever)
     {
         var bone = Scene.FindIncludingInactive("Bone").First(b => !b.IsRemoved && b.ActiveInHierarchy && b.Get<Game.Player.Pickups.BoneHG>() is not null);
+        // Carrying the bone, the player does not stop to fight: the weapon would take its place in the hand.
+        Fights = false;
         Take(bone, "Bone");
-        Go(Pilot.Obj(lever).Position, 1.6f);
-        Pilot.Tap(lever);
-        Host.Step(3);
-        Pilot.Tap(lever);
-        Host.Step(3);
+        var it = Pilot.Obj(lever).Get<HG_lever>()!;
+        for (int attempt = 0; attempt < 6 && it._State < 2; attempt++)
+        {
+            Go(it.Owner.Position, 1.6f);
+            Pilot.Tap(it.Owner);
+            Host.Step(3);
+            Host.StepSeconds(0.3f);
+        }
+        if (it._State < 2) throw new InvalidOperationException($"\"{lever}\" left in state {it._State}; the player at {Pilot.Feet} holding \"{VariblesGlobal.SelectObject}\"");
+        Fights = true;
         Arm();
     }
 
@@ -180,23 +195,39 @@ internal sealed class HalloweenScript
             }
             if (!pumpkin.IsRemoved) throw new InvalidOperationException($"\"{pumpkin.Name}\" not smashed; player at {Pilot.Feet}");
             Host.StepSeconds(0.8f);
-            foreach (var money in Scene.FindIncludingInactive("Dollars").Where(d => !d.IsRemoved && d.ActiveInHierarchy && Distance(d) < 4f).ToList())
+            var prizes = Scene.FindIncludingInactive("Dollars").Concat(Scene.FindIncludingInactive("BankaEnergy"))
+                .Where(d => !d.IsRemoved && d.ActiveInHierarchy && Distance(d) < 4f).ToList();
+            foreach (var prize in prizes)
             {
-                Go(money.Position, 1.2f);
-                Pilot.Tap(money);
+                Go(prize.Position, 1.2f);
+                Pilot.Tap(prize);
                 Host.Step(3);
             }
             if (Scene.Find("gm_pumpkin") is { } golden)
             {
+                Fights = false;
                 Take(golden, "GoldPumpkin");
-                string place = laid == 0 ? "Podnoshenie1" : "Podnoshenie2";
-                Go(Pilot.Obj(place).Position, 1.8f);
-                Pilot.Tap(place);
-                Host.Step(3);
+                var place = Pilot.Obj(laid == 0 ? "Podnoshenie1" : "Podnoshenie2");
+                for (int attempt = 0; attempt < 5 && VariblesGlobal.SelectObject == "GoldPumpkin"; attempt++)
+                {
+                    Go(place.Position, 1.8f);
+                    Pilot.Tap(place);
+                    Host.Step(3);
+                }
+                Fights = true;
                 laid++;
             }
             afterEach?.Invoke(n);
         }
+    }
+
+    /// <summary>An energy drink from the icon, when there is one and none is working.</summary>
+    public void Drink()
+    {
+        if (VariblesGlobal.BankaEnergy <= 0 || VariblesGlobal.BankaEnergyTime > 0f || !Host.Has("IcoBankaEnergy")) return;
+        Pilot.Click("IcoBankaEnergy");
+        Host.Step(2);
+        Log.Add($"drank at {Host.Time:0.0} s");
     }
 
     public string Text(string name) => Pilot.Obj(name).Get<UiText>()!.Text;

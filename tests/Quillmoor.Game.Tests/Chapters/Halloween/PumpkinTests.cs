@@ -96,3 +96,20 @@ public sealed class PumpkinTests
         });
     }
 }
+
+/// <summary>What the skeleton boys drop at their feet stays on the ground.</summary>
+[Collection(Frontend.Texts.TextTableCollection.Name)]
+public sealed class DroppedAtTheFeetTests
+{
+    [Theory]
+    [InlineData("Objects/Bone", 90f)]
+    [InlineData("Objects/gm_pumpkin", 0f)]
+    public void An_item_put_down_with_its_middle_at_the_ground_lies_on_it(string template, float pitch)
+    {
+        using var play = new HalloweenPlay();
+        var at = new Vector3(-4f, 0f, -10f);
+        var item = play.Scene.Spawn(template, at, Quillmoor.Engine.Maths.Rotations.Euler(pitch, 0f, 0f));
+        play.Host.StepSeconds(2f);
+        Assert.InRange(item.Position.Y, -0.05f, 0.5f);
+    }
+}
