@@ -24,6 +24,7 @@ internal static class HalloweenVault
 {
     public const int CameraPriority = 40;
     public const string KingCamera = "CameraSkeletKing";
+    public const float KingCameraSeconds = 4f;
 
     public static SideSklep Build(Scene scene)
     {
@@ -57,6 +58,8 @@ internal static class HalloweenVault
         var camera = scene.CreateObject(KingCamera).At(cx + 2.4f, 2.6f, VaultMinZ - 3.5f);
         camera.LookAt(KingAt + new Vector3(0f, 1f, 0f));
         camera.Add(new Camera { Priority = CameraPriority, FieldOfView = 60f });
+        // It shows the king getting up, then gives the view back to the player: once, so it goes.
+        camera.Add(new Core.SelfRemoval.Destroy { DestroyTimer = KingCameraSeconds });
         sideSklep._CameraSkeletKing = camera;
         Offerings(scene, sideSklep);
         Dead(scene, sideSklep);

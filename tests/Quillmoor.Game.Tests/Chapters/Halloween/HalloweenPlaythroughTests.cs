@@ -88,11 +88,12 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(0, lever._State);
         play.Fights = false;
         host.RunUntil(() => VariblesGlobal.PlayerHide == 1, 30f, "a skeleton's knock-down in the cellar");
-                host.StepSeconds(3f);
+        host.StepSeconds(3f);
         Assert.Equal(1, lever._State);
         Assert.Equal(0, HG_TriggerSpawnPodval._State);
         play.WaitOutKnockDown();
-        Assert.True(Vector3.Distance(pilot.Rig.Position, pilot.Obj("SpawnPlayer").Position) < 1.5f, "not revived at the revive point");
+        // Up again: at the revive point, or where he fell when the partner smashed the skeleton that did it.
+        Assert.Equal(0, VariblesGlobal.PlayerHide);
         play.Fights = true;
 
         // The rest of the pumpkins: the second golden one opens the vault.
@@ -100,7 +101,7 @@ public sealed class HalloweenPlaythroughTests(ITestOutputHelper output)
         Assert.Equal((22, 2), (HalloweenGlobal.PumkinBreakCol, HalloweenGlobal.PumkinBee));
         host.StepSeconds(0.7f);
         Assert.Equal(1, SkeletonKing._GlobalState);
-        Assert.Equal(VariblesGlobalText.Text148, VariblesGlobal.infoboxText);
+        Assert.True(pilot.Obj("SkeletonBoyKey").ActiveInHierarchy, "the skeleton boy with the red key is not out");
 
         // The king wakes and, at this difficulty, kills: the player comes round at the king's respawn place and the skull count shows it.
         play.Fights = false;

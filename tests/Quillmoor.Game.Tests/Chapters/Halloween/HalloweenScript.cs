@@ -109,15 +109,34 @@ internal sealed class HalloweenScript
         Host.StepSeconds(0.5f);
     }
 
+    /// <summary>A tap on what the player looks at, unless a knock-down takes the view away first (then it waits that out).</summary>
+    public void Tap(SceneObject obj)
+    {
+        WaitOutKnockDown();
+        try { Pilot.Tap(obj); }
+        catch (InvalidOperationException e) when (e.Message.Contains("behind the camera", StringComparison.Ordinal)) { Log.Add($"tap on {obj.Name} lost at {Host.Time:0.0} s"); }
+        Host.Step(3);
+        WaitOutKnockDown();
+    }
+
     public void Take(SceneObject item, string held)
     {
+        // From a couple of steps off, so the item shows up the screen, clear of the sticks and icons at its foot.
         for (int attempt = 0; attempt < 4 && VariblesGlobal.SelectObject != held; attempt++)
         {
-            Go(item.Position, 1.4f);
-            Pilot.Tap(item);
-            Host.Step(3);
+            Go(item.Position, attempt % 2 == 0 ? 2.2f : 1.4f);
+            Tap(item);
         }
-        Host.RunUntil(() => VariblesGlobal.SelectObject == held, 1f, $"\"{held}\" in the hands");
+        if (VariblesGlobal.SelectObject != held)
+        {
+            var eye = Pilot.Eyes.Position;
+            var c = item.Get<Engine.Physics.Collider>();
+            var mid = c is null ? item.Position : item.TransformPoint(c.Center);
+            string seen = Scene.Physics.Raycast(eye, System.Numerics.Vector3.Normalize(mid - eye), 20f, out var hit) ? $"{hit.Object.Path} at {hit.Point}" : "nothing";
+            Log.Add($"the look at {item.Name} ({mid}) meets {seen}");
+        }
+        if (VariblesGlobal.SelectObject != held)
+            throw new InvalidOperationException($"\"{item.Name}\" at {item.Position} (active {item.ActiveInHierarchy}) not taken as \"{held}\" ({string.Join("; ", Log)}); the player at {Pilot.Feet} holds \"{VariblesGlobal.SelectObject}\", hidden {VariblesGlobal.PlayerHide}, at {Host.Time:0.0} s");
     }
 
     public void Take(string item, string held) => Take(Pilot.Obj(item), held);
@@ -169,8 +188,7 @@ internal sealed class HalloweenScript
         for (int attempt = 0; attempt < 6 && it._State < 2; attempt++)
         {
             Go(it.Owner.Position, 1.6f);
-            Pilot.Tap(it.Owner);
-            Host.Step(3);
+            Tap(it.Owner);
             Host.StepSeconds(0.3f);
         }
         if (it._State < 2) throw new InvalidOperationException($"\"{lever}\" left in state {it._State}; the player at {Pilot.Feet} holding \"{VariblesGlobal.SelectObject}\"");
@@ -190,8 +208,7 @@ internal sealed class HalloweenScript
             for (int attempt = 0; attempt < 5 && !pumpkin.IsRemoved; attempt++)
             {
                 Go(pumpkin.Position, 2.2f);
-                Pilot.Tap(pumpkin);
-                Host.Step(3);
+                Tap(pumpkin);
             }
             if (!pumpkin.IsRemoved) throw new InvalidOperationException($"\"{pumpkin.Name}\" not smashed; player at {Pilot.Feet}");
             Host.StepSeconds(0.8f);
@@ -200,8 +217,7 @@ internal sealed class HalloweenScript
             foreach (var prize in prizes)
             {
                 Go(prize.Position, 1.2f);
-                Pilot.Tap(prize);
-                Host.Step(3);
+                Tap(prize);
             }
             if (Scene.Find("gm_pumpkin") is { } golden)
             {
@@ -211,8 +227,7 @@ internal sealed class HalloweenScript
                 for (int attempt = 0; attempt < 5 && VariblesGlobal.SelectObject == "GoldPumpkin"; attempt++)
                 {
                     Go(place.Position, 1.8f);
-                    Pilot.Tap(place);
-                    Host.Step(3);
+                    Tap(place);
                 }
                 Fights = true;
                 laid++;

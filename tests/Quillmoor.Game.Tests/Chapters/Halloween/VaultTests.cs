@@ -79,5 +79,8 @@ public sealed class VaultTests
         Assert.Equal(90f, Yaw(doors[3]), 0.01f);
         Assert.Equal(VariblesGlobalText.Text148, VariblesGlobal.infoboxText);
         Assert.Equal(1, play.Host.Platform.Audio.Count("SoundSklepStone"));
+        // The king's view gives the player's back after a few seconds.
+        play.Host.StepSeconds(3.5f);
+        Assert.False(play.Host.Has("CameraSkeletKing"));
     }
 }
