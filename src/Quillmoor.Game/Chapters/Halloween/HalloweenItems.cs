@@ -23,6 +23,8 @@ internal static class HalloweenItems
         Solid(bench, "BenchTop", ToolBench + new Vector3(0f, 0.4f, 0f), new Vector3(2f, 0.1f, 0.7f), HouseLooks.DarkWood);
         foreach (float x in new[] { -0.85f, 0.85f })
             Visual(bench, $"BenchLeg{x:0.0}", ToolBench + new Vector3(x, 0.2f, 0f), new Vector3(0.12f, 0.4f, 0.6f), HouseLooks.DarkWood);
+        // A lamp on the bench, so the weapons show from the road.
+        Lamp(bench, "BenchLamp", ToolBench + new Vector3(0.85f, 0.62f, 0.1f), range: 5f, intensity: 1.2f, pendant: false);
         Item(scene, "Items/gm_bat", ToolBench + new Vector3(-0.5f, 0.5f, 0f), 80f);
         Item(scene, "Items/gm_hammer_fake", ToolBench + new Vector3(0.5f, 0.5f, 0f), 30f);
         Item(scene, "Items/gm_hammer", Parked, 0f);
