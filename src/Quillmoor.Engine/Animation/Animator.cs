@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Reflection;
+using Quillmoor.Engine.Maths;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Scenes;
@@ -18,6 +20,7 @@ public sealed class Animator : Component, IAdvancedComponent
 {
     private readonly Dictionary<string, bool> flags = new(StringComparer.Ordinal);
     private readonly List<AnimatorState> states = new();
+    private Dictionary<string, SceneObject> targets = new(StringComparer.Ordinal);
 
     public float Speed { get; set; } = 1f;
     public AnimatorState? Current { get; private set; }
@@ -127,16 +130,60 @@ public sealed class Animator : Component, IAdvancedComponent
         if (Current?.Clip is not { } clip || clip.Tracks.Count == 0) return;
         foreach (var track in clip.Tracks)
         {
-            var target = track.TargetPath.Length == 0 ? Owner : FindPath(Owner, track.TargetPath);
+            var target = Target(track.TargetPath);
             if (target is null) continue;
             var v = track.Sample(StateTime);
+            // A joint the clip holds still keeps its pose untouched: setting it again would mark the
+            // whole limb below it as moved.
             switch (track.Property)
             {
-                case TrackProperty.LocalPosition: target.LocalPosition = v; break;
-                case TrackProperty.LocalEuler: target.LocalEulerAngles = v; break;
-                case TrackProperty.LocalScale: target.LocalScale = v; break;
+                case TrackProperty.LocalPosition:
+                    if (target.LocalPosition != v) target.LocalPosition = v;
+                    break;
+                case TrackProperty.LocalEuler:
+                    // Compared as the joint keeps it: normalised once more.
+                    var turn = Rotations.Euler(v);
+                    if (target.LocalRotation != Quaternion.Normalize(turn)) target.LocalRotation = turn;
+                    break;
+                case TrackProperty.LocalScale:
+                    if (target.LocalScale != v) target.LocalScale = v;
+                    break;
                 case TrackProperty.Active: target.SetActive(v.X > 0.5f); break;
             }
+        }
+    }
+
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (Animator)base.CloneForCopy();
+        copy.targets = new(StringComparer.Ordinal);
+        return copy;
+    }
+
+    // Every advance poses the same joints: each is looked up once and kept while it stands where its
+    // path says, so that sampling does not search the hierarchy frame after frame.
+    private SceneObject? Target(string path)
+    {
+        if (path.Length == 0) return Owner;
+        if (targets.TryGetValue(path, out var known) && StillAt(known, path)) return known;
+        var found = FindPath(Owner, path);
+        if (found is null) targets.Remove(path);
+        else targets[path] = found;
+        return found;
+    }
+
+    private bool StillAt(SceneObject obj, string path)
+    {
+        SceneObject? o = obj;
+        int end = path.Length;
+        while (true)
+        {
+            if (o is null || o.IsRemoved) return false;
+            int slash = end == 0 ? -1 : path.LastIndexOf('/', end - 1);
+            if (!path.AsSpan(slash + 1, end - slash - 1).SequenceEqual(o.Name)) return false;
+            o = o.Parent;
+            if (slash < 0) return o == Owner;
+            end = slash;
         }
     }
 

@@ -20,6 +20,7 @@ public static class SkeletonModels
     public static readonly Material EyeGlow = new("Skel_EyeGlow", new Color32(120, 255, 120)) { Emissive = new Color32(90, 230, 90) };
     public static readonly Material KingEyes = new("Skel_KingEyes", new Color32(255, 60, 30)) { Emissive = new Color32(255, 50, 20) };
     public static readonly Material Rust = new("Skel_Rust", new Color32(120, 70, 40)) { Texture = new TextureRecipe("metal", new Color32(140, 84, 48), new Color32(70, 40, 24), 3f, 3) };
+    public static readonly Material Blade = new("Skel_Blade", new Color32(180, 184, 192)) { Emissive = new Color32(24, 26, 30) };
     public static readonly Material Crown = new("Skel_Crown", new Color32(230, 180, 50)) { Emissive = new Color32(60, 40, 6) };
     public static readonly Material Jewel = new("Skel_Jewel", new Color32(200, 20, 40)) { Emissive = new Color32(120, 10, 20) };
     public static readonly Material Cape = new("Skel_Cape", new Color32(90, 16, 24)) { Texture = new TextureRecipe("fabric", new Color32(110, 22, 30), new Color32(50, 8, 12), 3f, 5), TextureTiling = 3f };
@@ -80,7 +81,7 @@ public static class SkeletonModels
         j.Spine.Part("Cape", Mesh.Box(0.46f, 0.62f, 0.03f), Cape, 0f, 0.1f, -0.13f, -6f, 0f, 0f);
         j.Spine.Part("Mantle", Mesh.Box(0.5f, 0.08f, 0.24f), Cape, 0f, 0.4f, -0.02f);
         var sword = j.Right.Forearm.AddChild("Sword").At(0f, -0.27f, 0.02f).Turned(90f, 0f, 0f);
-        sword.Part("Blade", Mesh.Box(0.07f, 0.9f, 0.015f), Rust, 0f, 0.52f, 0f);
+        sword.Part("Blade", Mesh.Box(0.08f, 0.9f, 0.02f), Blade, 0f, 0.52f, 0f);
         sword.Part("Guard", Mesh.Box(0.24f, 0.04f, 0.05f), Crown, 0f, 0.06f, 0f);
         sword.Part("Hilt", Mesh.Cylinder(0.02f, 0.14f), DarkBone, 0f, 0f, 0f);
         Animate(j.Root);
@@ -118,29 +119,24 @@ public static class SkeletonModels
 
     private static void Body(BonyJoints j)
     {
-        j.Hips.Part("Pelvis", Mesh.Box(0.26f, 0.1f, 0.12f), Bone, 0, 0, 0);
-        j.Spine.Part("Column", Mesh.Cylinder(0.025f, 0.44f), DarkBone, 0, 0.2f, -0.06f);
-        for (int i = 0; i < 5; i++)
+        j.Hips.Part("Pelvis", Mesh.Box(0.28f, 0.12f, 0.14f), Bone, 0, 0, 0);
+        j.Spine.Part("Column", Mesh.Cylinder(0.05f, 0.44f), DarkBone, 0, 0.2f, -0.06f);
+        for (int i = 0; i < 4; i++)
         {
-            float y = 0.14f + i * 0.055f;
-            float w = 0.22f + MathF.Min(i, 3) * 0.025f;
-            j.Spine.Part("Rib" + i, Mesh.Box(w, 0.022f, 0.15f), Bone, 0, y, 0);
+            float y = 0.14f + i * 0.07f;
+            float w = 0.22f + MathF.Min(i, 2) * 0.03f;
+            j.Spine.Part("Rib" + i, Mesh.Box(w, 0.04f, 0.16f), Bone, 0, y, 0);
         }
-        j.Spine.Part("Sternum", Mesh.Box(0.035f, 0.2f, 0.03f), Bone, 0, 0.26f, 0.075f);
-        j.Spine.Part("Collar", Mesh.Box(0.36f, 0.025f, 0.04f), Bone, 0, 0.39f, 0.02f);
-        j.Head.Part("Neck", Mesh.Cylinder(0.03f, 0.08f), DarkBone, 0, 0.02f, 0);
+        j.Spine.Part("Collar", Mesh.Box(0.36f, 0.04f, 0.05f), Bone, 0, 0.39f, 0.02f);
+        j.Head.Part("Neck", Mesh.Cylinder(0.05f, 0.08f), DarkBone, 0, 0.02f, 0);
         foreach (var side in j.Sides)
         {
-            side.Arm.Part("Shoulder", Mesh.Sphere(0.055f), Bone, 0, 0, 0);
-            side.Arm.Part("Humerus", Mesh.Capsule(0.025f, 0.27f), Bone, 0, -0.13f, 0);
-            side.Forearm.Part("Elbow", Mesh.Sphere(0.04f), Bone, 0, 0, 0);
-            side.Forearm.Part("Radius", Mesh.Capsule(0.02f, 0.25f), Bone, 0, -0.12f, 0);
-            side.Forearm.Part("Hand", Mesh.Box(0.05f, 0.08f, 0.03f), Bone, 0, -0.27f, 0.01f);
-            side.Leg.Part("Hip", Mesh.Sphere(0.05f), Bone, 0, 0, 0);
-            side.Leg.Part("Femur", Mesh.Capsule(0.03f, 0.36f), Bone, 0, -0.18f, 0);
-            side.Shin.Part("Knee", Mesh.Sphere(0.045f), Bone, 0, 0, 0);
-            side.Shin.Part("Tibia", Mesh.Capsule(0.025f, 0.36f), Bone, 0, -0.18f, 0);
-            side.Shin.Part("Foot", Mesh.Box(0.08f, 0.04f, 0.18f), Bone, 0, -0.38f, 0.04f);
+            side.Arm.Part("Humerus", Mesh.Capsule(0.05f, 0.27f), Bone, 0, -0.13f, 0);
+            side.Forearm.Part("Radius", Mesh.Capsule(0.045f, 0.25f), Bone, 0, -0.12f, 0);
+            side.Forearm.Part("Hand", Mesh.Box(0.07f, 0.1f, 0.04f), Bone, 0, -0.27f, 0.01f);
+            side.Leg.Part("Femur", Mesh.Capsule(0.06f, 0.36f), Bone, 0, -0.18f, 0);
+            side.Shin.Part("Tibia", Mesh.Capsule(0.05f, 0.36f), Bone, 0, -0.18f, 0);
+            side.Shin.Part("Foot", Mesh.Box(0.09f, 0.05f, 0.2f), Bone, 0, -0.38f, 0.04f);
         }
     }
 
@@ -148,26 +144,28 @@ public static class SkeletonModels
     {
         head.Part("Cranium", Mesh.Sphere(0.23f), Bone, 0, 0.15f, -0.01f);
         head.Part("Jaw", Mesh.Box(0.14f, 0.06f, 0.12f), Bone, 0, 0.05f, 0.04f);
-        head.Part("Teeth", Mesh.Box(0.11f, 0.02f, 0.02f), DarkBone, 0, 0.08f, 0.1f);
         head.Part("SocketL", Mesh.Sphere(0.06f), Socket, -0.045f, 0.16f, 0.085f);
         head.Part("SocketR", Mesh.Sphere(0.06f), Socket, 0.045f, 0.16f, 0.085f);
         head.Part("EyeL", Mesh.Sphere(0.022f), eyes, -0.045f, 0.16f, 0.11f);
         head.Part("EyeR", Mesh.Sphere(0.022f), eyes, 0.045f, 0.16f, 0.11f);
-        head.Part("Nose", Mesh.Box(0.03f, 0.035f, 0.02f), Socket, 0, 0.115f, 0.105f);
     }
 
     private static void Animate(SceneObject root)
     {
         var animator = new Animator();
-        foreach (var state in PoseLibrary.States)
-        {
-            var clip = PoseLibrary.Clip(state, HipsRest);
-            var rigged = new AnimationClip(clip.Name, clip.Length, clip.Loop);
-            foreach (var t in clip.Tracks) rigged.Track("Rig/" + t.TargetPath, t.Property, t.Keys);
-            animator.AddState(state, rigged, state);
-        }
+        foreach (var (state, clip) in Clips.Value) animator.AddState(state, clip, state);
         root.Add(animator);
     }
+
+    // The poses addressed to the joints under "Rig", made once: every skeleton that comes out of a
+    // spawn place plays the same clips, which no animator changes.
+    private static readonly Lazy<(string State, AnimationClip Clip)[]> Clips = new(() => PoseLibrary.States.Select(state =>
+    {
+        var clip = PoseLibrary.Clip(state, HipsRest);
+        var rigged = new AnimationClip(clip.Name, clip.Length, clip.Loop);
+        foreach (var t in clip.Tracks) rigged.Track("Rig/" + t.TargetPath, t.Property, t.Keys);
+        return (state, rigged);
+    }).ToArray());
 }
 
 /// <summary>A built skeleton figure and its alternative parts, for the behaviour to keep or remove.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine.Navigation;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scenes;
-using Quillmoor.Engine.Behaviours;
 using Quillmoor.Game.Characters;
 using Quillmoor.Game.Content.Boys;
 using Quillmoor.Game.Content.Characters;
@@ -28,14 +27,18 @@ public static class HalloweenCastTemplates
     /// <summary>The partner who strolls between the "MaPa" points and smashes the skeletons that come within reach.</summary>
     public static void Partner(SceneObject root, Elder who)
     {
-        GrownUp(root, who, new HG_MaPaBot());
+        // Built on the template's root, as a grown-up of a level is built on its own object.
+        root.Add(new CapsuleCollider { Radius = CharacterBuilder.BoyRadius, Height = CharacterBuilder.ElderHeight, Center = new Vector3(0f, CharacterBuilder.ElderHeight / 2f, 0f) });
+        root.Add(new NavAgent { Priority = CharacterBuilder.ElderPriority });
+        FigureModels.GrownUp(root.Scene, "Model", who, root);
+        root.Add(new HG_MaPaBot());
         root.Add(new SphereCollider { Radius = FightReach, Center = new Vector3(0f, 0.9f, 0f), IsTrigger = true, AffectsNavigation = false, IgnoreRays = true });
     }
 
-    public static SceneObject Hunter(Scene scene, string name, Vector3 at, Elder who) => GrownUp(scene.CreateObject(name).At(at), who, new HF_MaPa());
+    public static SceneObject Hunter(Scene scene, string name, Vector3 at, Elder who) => CharacterBuilder.ElderAt(scene, name, at, who, new HF_MaPa());
 
     public static SceneObject KingFighter(Scene scene, string name, Vector3 at, Elder who, SceneObject king) =>
-        GrownUp(scene.CreateObject(name).At(at), who, new HG_GranGo { _SkeletonKing = king });
+        CharacterBuilder.ElderAt(scene, name, at, who, new HG_GranGo { _SkeletonKing = king });
 
     /// <summary>The staged king who walks up to the partner figure and kills it; <paramref name="promo"/> is the sequence that ends with it.</summary>
     public static SceneObject KingKiller(Scene scene, string name, Vector3 at, SceneObject? promo)
@@ -45,15 +48,6 @@ public static class HalloweenCastTemplates
         root.Add(new NavAgent { Radius = SkeletonTemplates.KingRadius });
         SkeletonModels.King(scene, "Model", root);
         root.Add(new HG_SkeletonKIngKIller { _Promo2 = promo });
-        return root;
-    }
-
-    private static SceneObject GrownUp(SceneObject root, Elder who, Behaviour behaviour)
-    {
-        root.Add(new CapsuleCollider { Radius = CharacterBuilder.BoyRadius, Height = CharacterBuilder.ElderHeight, Center = new Vector3(0f, CharacterBuilder.ElderHeight / 2f, 0f) });
-        root.Add(new NavAgent { Priority = CharacterBuilder.ElderPriority });
-        FigureModels.GrownUp(root.Scene, "Model", who, root);
-        root.Add(behaviour);
         return root;
     }
 }

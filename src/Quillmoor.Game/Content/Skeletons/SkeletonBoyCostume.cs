@@ -32,25 +32,34 @@ public static class SkeletonBoyCostume
         return boy;
     }
 
+    // Painted front and back, so that he reads as a skeleton whichever way he runs; the mask is a hood over his hair.
     private static void PaintBones(SceneObject rig)
     {
         var spine = rig.RequireChild("Hips").RequireChild("Spine");
-        for (int i = 0; i < 4; i++) spine.Part("PaintRib" + i, Mesh.Box(0.24f - i * 0.02f, 0.025f, 0.005f), BonePaint, 0f, 0.3f - i * 0.06f, 0.093f);
-        spine.Part("PaintSpine", Mesh.Box(0.03f, 0.3f, 0.006f), BonePaint, 0f, 0.2f, 0.094f);
+        foreach (var (side, z) in new[] { ("Front", 0.093f), ("Back", -0.093f) })
+        {
+            for (int i = 0; i < 4; i++) spine.Part($"PaintRib{side}{i}", Mesh.Box(0.24f - i * 0.02f, 0.03f, 0.005f), BonePaint, 0f, 0.32f - i * 0.065f, z);
+            spine.Part("PaintSpine" + side, Mesh.Box(0.035f, 0.34f, 0.006f), BonePaint, 0f, 0.2f, z * 1.01f);
+        }
         var head = spine.RequireChild("Head");
-        head.Part("MaskFace", Mesh.Sphere(0.245f), Mask, 0f, 0.14f, 0.005f).LocalScale = new Vector3(1f, 1f, 0.98f);
-        head.Part("MaskEyeL", Mesh.Sphere(0.06f), SkeletonModels.Socket, -0.05f, 0.16f, 0.105f);
-        head.Part("MaskEyeR", Mesh.Sphere(0.06f), SkeletonModels.Socket, 0.05f, 0.16f, 0.105f);
-        head.Part("MaskNose", Mesh.Box(0.03f, 0.03f, 0.02f), SkeletonModels.Socket, 0f, 0.12f, 0.122f);
-        head.Part("MaskTeeth", Mesh.Box(0.1f, 0.02f, 0.02f), SkeletonModels.Socket, 0f, 0.07f, 0.11f);
+        head.Part("MaskHood", Mesh.Sphere(0.29f), Mask, 0f, 0.16f, -0.01f);
+        head.Part("MaskEyeL", Mesh.Sphere(0.075f), SkeletonModels.Socket, -0.055f, 0.17f, 0.115f);
+        head.Part("MaskEyeR", Mesh.Sphere(0.075f), SkeletonModels.Socket, 0.055f, 0.17f, 0.115f);
+        head.Part("MaskNose", Mesh.Box(0.035f, 0.035f, 0.02f), SkeletonModels.Socket, 0f, 0.12f, 0.138f);
+        head.Part("MaskTeeth", Mesh.Box(0.11f, 0.025f, 0.02f), SkeletonModels.Socket, 0f, 0.07f, 0.125f);
         foreach (var side in new[] { "L", "R" })
         {
             var arm = spine.RequireChild("Arm" + side);
-            arm.Part("PaintUpper", Mesh.Box(0.025f, 0.22f, 0.006f), BonePaint, 0f, -0.12f, 0.045f);
-            arm.RequireChild("Forearm" + side).Part("PaintLower", Mesh.Box(0.022f, 0.2f, 0.006f), BonePaint, 0f, -0.11f, 0.04f);
+            var fore = arm.RequireChild("Forearm" + side);
             var leg = rig.RequireChild("Hips").RequireChild("Leg" + side);
-            leg.Part("PaintThigh", Mesh.Box(0.03f, 0.3f, 0.006f), BonePaint, 0f, -0.16f, 0.062f);
-            leg.RequireChild("Shin" + side).Part("PaintShin", Mesh.Box(0.026f, 0.28f, 0.006f), BonePaint, 0f, -0.15f, 0.052f);
+            var shin = leg.RequireChild("Shin" + side);
+            foreach (float z in new[] { 1f, -1f })
+            {
+                arm.Part("PaintUpper" + z, Mesh.Box(0.03f, 0.22f, 0.006f), BonePaint, 0f, -0.12f, 0.045f * z);
+                fore.Part("PaintLower" + z, Mesh.Box(0.026f, 0.2f, 0.006f), BonePaint, 0f, -0.11f, 0.04f * z);
+                leg.Part("PaintThigh" + z, Mesh.Box(0.035f, 0.3f, 0.006f), BonePaint, 0f, -0.16f, 0.062f * z);
+                shin.Part("PaintShin" + z, Mesh.Box(0.03f, 0.28f, 0.006f), BonePaint, 0f, -0.15f, 0.052f * z);
+            }
         }
     }
 }

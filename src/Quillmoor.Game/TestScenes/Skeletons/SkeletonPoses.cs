@@ -24,10 +24,11 @@ internal static class SkeletonPoses
             var parts = SkeletonModels.Skeleton(scene, "Model", stand);
             // Head i % 4: none, the first, the second, the third.
             var heads = new[] { parts.Head1, parts.Head2, parts.Head3 };
-            for (int h = 0; h < heads.Length; h++) heads[h].SetActive(h + 1 == i % 4);
-            (i % 2 == 0 ? parts.Weapon2 : parts.Weapon1).SetActive(false);
-            parts.Axe.SetActive(i == 1);
-            parts.Hammer.SetActive(i == 2);
+            for (int h = 0; h < heads.Length; h++)
+                if (h + 1 != i % 4) scene.Destroy(heads[h]);
+            scene.Destroy(i % 2 == 0 ? parts.Weapon2 : parts.Weapon1);
+            if (i != 1) scene.Destroy(parts.Axe);
+            if (i != 2) scene.Destroy(parts.Hammer);
             parts.Figure.Get<Animator>()!.SetBool(Flags[i], true);
         }
         var king = scene.CreateObject("Posed_king").At(PosedAt(Flags.Length) + new Vector3(0f, 0f, 0.6f));

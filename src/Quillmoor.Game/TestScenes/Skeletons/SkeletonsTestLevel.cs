@@ -17,8 +17,8 @@ namespace Quillmoor.Game.TestScenes.Skeletons;
 /// The skeletons' test level (not a chapter): a fenced graveyard with a crypt at its north end,
 /// where the skeleton king sleeps; four skeletons at the four "SpawnBot" places, three skeleton
 /// boys (the third not yet let out), the partner who smashes skeletons that come near and the
-/// one who hunts them, the axe and the hammer out of reach, the gun, a bullet-swallowing wall behind the crypt,
-/// and along the east fence a row of skeletons held in their poses.
+/// one who hunts them, the axe and the hammer out of reach, the gun, a bullet-swallowing wall behind the crypt;
+/// the scene "TestSkeletons@poses" adds along the east fence a row of skeletons held in their poses.
 /// </summary>
 public static class SkeletonsTestLevel
 {
@@ -43,7 +43,22 @@ public static class SkeletonsTestLevel
     private static readonly Material Iron = new("FenceIron", new Color32(30, 30, 34));
     private static readonly Material Moss = new("CryptMoss", new Color32(70, 76, 64)) { Texture = new TextureRecipe("bricks", new Color32(90, 92, 84), new Color32(50, 54, 46), 1f, 3), TextureTiling = 3f };
 
-    public static void Register(SceneRegistry scenes) => scenes.Add(Name, Build);
+    /// <summary>The scenes staged for looking at them: the king woken, bone heaps, the partner with a skeleton beside him, the skeletons attacking, the poses.</summary>
+    public static readonly string[] Shows = { "king", "heap", "partner", "attack", "poses" };
+
+    private static readonly Material Lantern = new("GraveLantern", new Color32(255, 210, 140)) { Emissive = new Color32(255, 180, 90) };
+
+    public static void Register(SceneRegistry scenes)
+    {
+        scenes.Add(Name, Build);
+        foreach (var show in Shows)
+            scenes.Add(Name + "@" + show, scene =>
+            {
+                Build(scene);
+                scene.CreateObject("SkeletonShowStager").Add(new SkeletonShowStager { Show = show });
+                if (show == "poses") SkeletonPoses.Build(scene);
+            });
+    }
 
     public static void Build(Scene scene)
     {
@@ -55,7 +70,6 @@ public static class SkeletonsTestLevel
         Hud(scene);
         Cast(scene);
         Items(scene);
-        SkeletonPoses.Build(scene);
         var rig = scene.Spawn(PlayerRig.Path, PlayerStart, Quaternion.Identity);
         rig.Rotation = Quaternion.Identity;
     }
@@ -63,7 +77,7 @@ public static class SkeletonsTestLevel
     private static void Ground(Scene scene)
     {
         scene.Environment.Sky = new Color32(8, 10, 20);
-        scene.Environment.Ambient = new Color32(36, 40, 56);
+        scene.Environment.Ambient = new Color32(58, 62, 84);
         scene.Environment.FogColor = new Color32(14, 16, 26);
         scene.Environment.FogDensity = 0.03f;
         scene.Navigation.Settings.CellSize = 0.5f;
@@ -84,8 +98,15 @@ public static class SkeletonsTestLevel
                 var stone = TestHouse.Solid(scene, "Grave" + ++n, new Vector3(x, 0.45f, z), new Vector3(0.9f, 0.9f, 0.2f), Stone);
                 stone.Rotation = Engine.Maths.Rotations.Euler(0f, 0f, (n % 3 - 1) * 4f);
             }
-        foreach (var (name, at) in new[] { ("MoonLamp", new Vector3(0f, 9f, -4f)), ("GateLamp", new Vector3(0f, 3f, -14f)), ("CryptLamp", new Vector3(0f, 3.2f, 11.5f)) })
-            scene.CreateObject(name).At(at).Add(new Light { Color = name == "MoonLamp" ? new Color32(150, 170, 255) : new Color32(255, 190, 120), Intensity = name == "MoonLamp" ? 1.4f : 2f, Range = name == "MoonLamp" ? 40f : 12f });
+        scene.CreateObject("MoonLamp").At(0f, 12f, -2f).Add(new Light { Color = new Color32(150, 170, 255), Intensity = 2.2f, Range = 45f });
+        // Lanterns on posts: warm pools of light the skeletons walk through.
+        foreach (var (name, at) in new[] { ("GateLamp", new Vector3(0f, 2.6f, -14f)), ("CryptLamp", new Vector3(0f, 3.2f, 11.5f)),
+                                           ("WestLamp", new Vector3(-12f, 2.6f, 0f)), ("EastLamp", new Vector3(12f, 2.6f, 0f)) })
+        {
+            var lantern = scene.CreateObject(name).At(at);
+            lantern.Add(new MeshRenderer(Mesh.Sphere(0.18f), Lantern) { Unlit = true });
+            lantern.Add(new Light { Color = new Color32(255, 190, 120), Intensity = 2.2f, Range = 13f });
+        }
     }
 
     // A stone house with the doorway to the south; the king sleeps inside, and bullets that miss him stop in its back wall.

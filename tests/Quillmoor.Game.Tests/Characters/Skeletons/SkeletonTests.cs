@@ -216,6 +216,11 @@ public sealed class SkeletonTests
         Assert.Equal(1, level.Played("SoundKick2"));
         var fallen = level.Obj("CameraDead");
         Assert.Same(fallen.Get<Camera>(), Camera.Active(level.Scene));
+        // The view is thrown along the skeleton's facing.
+        var thrownFrom = fallen.Position;
+        var along = skeleton.Owner.Forward with { Y = 0f };
+        level.StepSeconds(0.3f);
+        Assert.True(Vector3.Dot(fallen.Position - thrownFrom, Vector3.Normalize(along)) > 0.3f, "the view falls away from the blow");
 
         level.RunUntil(() => level.Exists("PanelWhiteBlack"), 1.2f, "the fade to black");
         Assert.InRange(level.Time - blow, 0.9, 1.1);
