@@ -74,6 +74,9 @@ public sealed class PartnerAndTempleTests
         Assert.False(play.Host.Has("lockRed"));
         Assert.True(Vector3.Distance(leaf1.Position, closed) > 1f);
         var firstFour = play.Scene.FindAllWithTag("SpawnBot").Take(4).Select(o => o.Position).ToArray();
+        Assert.Equal(4, firstFour.Length);
+        // The king's respawn place is named so but not tagged so: the skeleton boys take every point tagged "SpawnPoint" as their own.
+        Assert.Equal(Engine.Scenes.SceneObject.Untagged, play.Obj("SpawnPoint").Tag);
 
         play.Pilot.WalkTo(HalloweenPlay.InsideGate, 0.5f, until: () => !play.Host.Has("TriggerCloseVorota"));
         play.Host.Step();
