@@ -18,6 +18,7 @@ public static class GameStatics
         Chapters.Halloween.HG_TriggerSpawnPodval._State = 0;
         Chapters.Halloween.HG_TriggerSpawnPodval._SpawnSkeletNumberSklep = 0;
         Chapters.GameSquidRedLine.GSR_Doll._ColsBoysFinish = 0;
+        Chapters.Halloween.HG_lever._ColsRichag = 0;
         VariblesGlobalText.ClearTable();
         LoadSave.ResetStatics();
         UI_admob.ResetStatics();

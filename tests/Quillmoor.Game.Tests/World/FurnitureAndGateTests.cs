@@ -98,7 +98,9 @@ public sealed class FurnitureAndGateTests
 
         Assert.Equal(message is null ? null : VariblesGlobalText.Get(int.Parse(message[4..])), level.Message);
         Assert.Equal(ends ? 1 : 0, redLock.State);
-        Assert.Equal(ends, level.Scene.Find("PanelLoad") is not null);
+        // The closing scene loads at once; a refusal leaves the level as it is.
+        if (ends) Assert.Equal(RedLockH.ClosingScene, level.Scene.Name);
+        else Assert.Null(level.Scene.Find("PanelLoad"));
         Assert.Equal("RedKey" == held, VariblesGlobal.SelectObject == "RedKey");
     }
 

@@ -10,9 +10,15 @@ public static class HalloweenChapter
     public static readonly ChapterRules Rules = new()
     {
         Scene = Scene,
+        Scenes = scenes =>
+        {
+            scenes.Add(Scene, HalloweenScene.Build);
+            scenes.Add(FinalHalloweenScene.Name, FinalHalloweenScene.Build);
+        },
+        Templates = HalloweenTemplates.Register,
         Number = 666,
         Mark = "☾",
-        WinScene = "finalhalloween",
+        WinScene = FinalHalloweenScene.Name,
         Missions = () => (VariblesGlobalText.Text145, VariblesGlobalText.Text146),
         LevelStart = new()
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Behaviours;
 using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scenes;
 using Quillmoor.Game.Core;
 using Quillmoor.Game.Player;
 
@@ -16,6 +17,7 @@ public sealed class ItemRest : Behaviour, IFixedStep
     public const float Gravity = 9.81f;
     public const float LongestFall = 3f;
     public const float OutOfLevel = -50f;
+    public const float RayLift = 0.25f;
 
     private int settledVersion = int.MinValue;
     private bool falling;
@@ -48,8 +50,8 @@ public sealed class ItemRest : Behaviour, IFixedStep
         float step = fallSpeed * dt;
         float gap = BottomGap();
         var own = Owner;
-        if (Scene.Physics.Raycast(own.Position, -Vector3.UnitY, gap + step, out var hit, TriggerQuery.Ignore,
-                c => !c.IsPartOf(own)))
+        if (Scene.Physics.Raycast(own.Position, -Vector3.UnitY, gap + step, out var hit, TriggerQuery.Ignore, c => !c.IsPartOf(own))
+            || SunkIn(own, gap, out hit))
         {
             own.Position = new Vector3(own.Position.X, hit.Point.Y + gap, own.Position.Z);
             falling = false;
@@ -58,6 +60,13 @@ public sealed class ItemRest : Behaviour, IFixedStep
         own.Position -= new Vector3(0f, step, 0f);
         if (fallTime >= LongestFall) falling = false;
     }
+
+    // An item put down with its middle at or under a surface (a key dropped at a boy's feet) starts
+    // the ray inside the floor, which then misses it: looked for from a little above, it is found.
+    // Only a surface at or under the item's middle counts, not whatever is just above it.
+    private bool SunkIn(SceneObject own, float gap, out RayHit hit) =>
+        Scene.Physics.Raycast(own.Position + new Vector3(0f, RayLift, 0f), -Vector3.UnitY, RayLift + gap, out hit, TriggerQuery.Ignore, c => !c.IsPartOf(own))
+        && hit.Point.Y <= own.Position.Y + 0.001f;
 
     private float BottomGap() => Owner.Get<Collider>() is { } c ? MathF.Max(0f, Owner.Position.Y - c.WorldBounds().Min.Y) : 0f;
 }
