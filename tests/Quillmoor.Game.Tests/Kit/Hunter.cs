@@ -51,13 +51,7 @@ internal sealed class Hunter(HeadlessHost host)
         Host.StepSeconds(0.5f);
     }
 
-    public void Take(string item, string held)
-    {
-        Pilot.WalkTo(Pilot.Obj(item).Position, 1.5f);
-        Pilot.Tap(item);
-        Host.RunUntil(() => VariblesGlobal.SelectObject == held, 1f, $"\"{held}\" in the hands");
-        Host.Step(3);
-    }
+    public void Take(string item, string held) => Pilot.Take(item, held);
 
     /// <summary>The weapon of the character played, first taken or taken up again where it was put down.</summary>
     public void Arm()

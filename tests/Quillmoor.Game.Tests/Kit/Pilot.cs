@@ -174,6 +174,25 @@ internal sealed class Pilot(HeadlessHost host)
     /// <summary>Looks at an object and taps it where it shows.</summary>
     public void Tap(string name, float hold = 0.1f) => Tap(Obj(name), hold);
 
+    /// <summary>Walks to an item wherever it lies and takes it into the hand.</summary>
+    public void Take(string item, string held, float within = 1.5f, float maxSeconds = 40f)
+    {
+        WalkTo(Obj(item).Position, within, maxSeconds);
+        Tap(item);
+        Host.RunUntil(() => VariblesGlobal.SelectObject == held, 1f, $"\"{held}\" in the hand");
+        Host.Step(3);
+    }
+
+    /// <summary>Stands the player's feet at a place at once, as a test set-up (the rig's body off for the move).</summary>
+    public void StandAt(Vector3 feet)
+    {
+        var body = Rig.GetAll<Collider>().ToArray();
+        foreach (var c in body) c.Enabled = false;
+        Rig.Position = feet + new Vector3(0f, 0.9f, 0f);
+        foreach (var c in body) c.Enabled = true;
+        Host.Step(2);
+    }
+
     /// <summary>
     /// Looks at this very object (of several with one name) and taps it where it shows, as a player
     /// taps what he sees: the middle of its collider, or, where something else covers that (a tool

@@ -36,24 +36,11 @@ internal sealed class HalloweenPlay : IDisposable
 
     public SceneObject Obj(string name) => Pilot.Obj(name);
 
-    /// <summary>Stands the player's feet at a place at once, as a test set-up (the rig's body off for the move).</summary>
-    public void Stand(Vector3 feet)
-    {
-        var rig = Pilot.Rig;
-        var body = rig.GetAll<Engine.Physics.Collider>().ToArray();
-        foreach (var c in body) c.Enabled = false;
-        rig.Position = feet + new Vector3(0f, 0.9f, 0f);
-        foreach (var c in body) c.Enabled = true;
-        Host.Step(2);
-    }
+    /// <summary>Stands the player's feet at a place at once, as a test set-up.</summary>
+    public void Stand(Vector3 feet) => Pilot.StandAt(feet);
 
-    public void Take(string item, string held)
-    {
-        Pilot.WalkTo(Obj(item).Position, 1.5f);
-        Pilot.Tap(item);
-        Host.RunUntil(() => VariblesGlobal.SelectObject == held, 1f, $"\"{held}\" in the hand");
-        Host.Step(3);
-    }
+    /// <summary>Walks to an item wherever it lies and takes it into the hand.</summary>
+    public void Take(string item, string held) => Pilot.Take(item, held, 1.5f);
 
     /// <summary>The weapon of the character played, from the bench by the road.</summary>
     public void Arm()
