@@ -32,7 +32,7 @@ internal sealed class BonusScript
     /// The game from its start screen, offline, on a new device (whose starting goods come with
     /// the player), through the menus into "GameBonus"; the opening skipped or watched to its end.
     /// </summary>
-    public static BonusScript FromMainMenu(string character, bool watchOpening)
+    public static BonusScript FromMainMenu(string character, bool watchOpening, string mode = "SelectClassic")
     {
         var store = new MemoryKeyValueStore();
         var host = HeadlessHost.Start(GameBoot.Instance, "MainMenu", services: ServiceSet.ForTests(store: store, device: new FakeDevice { SystemLanguage = "English" }));
@@ -41,7 +41,7 @@ internal sealed class BonusScript
         host.RunUntil(() => host.Scene.Find("btnStart") is not null, 10f, "the main menu's buttons");
         script.Next("btnStart", "Chapters");
         script.Next("btnChapterBonus", "SelectMode");
-        host.Click("SelectClassic");
+        host.Click(mode);
         script.Next("StartGame", "SelectCharacter");
         host.Click(character);
         host.StepSeconds(0.3f);

@@ -62,8 +62,9 @@ public sealed class BonusSequenceTests
     [Fact]
     public void A_boy_on_the_telephone_brings_the_police_car_with_its_lamps_taking_turns_and_the_panel_at_9_s()
     {
-        using var play = new BonusPlay();
-        var boy = play.Obj("BoyHide");
+        var play = BonusScript.FromMainMenu("SelectGrandPa", watchOpening: false);
+        using var _ = play.Host;
+        var boy = play.Pilot.Obj("BoyHide");
         // He is seen from his glade: he runs for the telephone in the hall.
         play.Pilot.WalkTo(boy.Position, 5f, 60f, until: () => VariblesGlobal.GameOver == 1 || boy.Get<Characters.BotValue>()!.State is Characters.BotState.RunToPhone or Characters.BotState.OnTheWayToPhone);
         play.Host.RunUntil(() => VariblesGlobal.GameOver == 1, 90f, "the call");
@@ -71,7 +72,7 @@ public sealed class BonusSequenceTests
         Assert.Equal("Hello, police? Come immediately!", VariblesGlobal.infoboxText);
 
         play.Host.RunUntil(() => play.Host.Has("GBCop"), 10f, "the police");
-        var ending = play.Obj("GBCop");
+        var ending = play.Pilot.Obj("GBCop");
         Assert.NotNull(ending.Get<GB_GameOver>());
         Assert.True(ending.Get<AudioSource>()!.IsPlaying);
         Assert.True(play.Host.Has("PoliceCar"));
@@ -90,8 +91,9 @@ public sealed class BonusSequenceTests
     [Fact]
     public void In_hard_mode_the_clock_running_out_brings_the_police()
     {
-        using var play = new BonusPlay(mode: 2);
-        Assert.InRange(VariblesGlobal.TimerBack, 295f, 300f);
+        var play = BonusScript.FromMainMenu("SelectGranny", watchOpening: false, mode: "SelectHard");
+        using var _ = play.Host;
+        Assert.InRange(VariblesGlobal.TimerBack, 290f, 300f);
         VariblesGlobal.TimerBack = 1f;
         play.Host.StepSeconds(1.2f);
         Assert.Equal(1, VariblesGlobal.GameOver);
