@@ -17,8 +17,17 @@ internal static class GameProcess
         Start("dotnet", new[] { Dll }.Concat(args), TimeSpan.FromSeconds(60), environment);
 
     /// <summary>Runs a shell script inside a fresh virtual display; <c>$GAME</c> in it starts the game.</summary>
-    public static Result InDisplay(string script, TimeSpan? timeout = null) =>
-        Start("xvfb-run", new[] { "-a", "-n", FirstDisplayToTry, "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
+    /// <remarks>A run whose game was refused its window by the display (a busy machine's virtual display does
+    /// that now and then) is run once more; any other failure stands.</remarks>
+    public static Result InDisplay(string script, TimeSpan? timeout = null)
+    {
+        Result Once() => Start("xvfb-run", new[] { "-a", "-n", FirstDisplayToTry, "-s", "-screen 0 1920x1080x24", "bash", "-c", $"GAME=\"dotnet {Dll}\"; {script}" }, timeout ?? TimeSpan.FromSeconds(90));
+        var result = Once();
+        return result.ExitCode != 0 && RefusedADisplay(result) ? Once() : result;
+    }
+
+    private static bool RefusedADisplay(Result r) =>
+        (r.Error + r.Output).Contains("Failed to open display", StringComparison.OrdinalIgnoreCase);
 
     // xvfb-run's search for a free display races with other test runs on the machine that start
     // theirs at the same moment (the loser's game finds no display, or loses it halfway): each test
