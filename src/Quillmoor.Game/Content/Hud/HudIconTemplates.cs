@@ -32,13 +32,13 @@ public static class HudIconTemplates
             .Add(new UiText { FontSize = 40f, Bold = true, Color = HudKit.LightText });
     }
 
-    // The red-light game's trigger, at the right edge where the thumb rests; a second button starts over.
+    // The red-light game's trigger, at the right edge where the thumb rests, above the backpack; the button that starts over sits to its left.
     private static void BuildShotButton(SceneObject button)
     {
-        button.Ui(1f, 0.5f, 200, 200, -90, -40);
+        button.Ui(1f, 0.5f, 200, 200, -90, -140);
         var shot = button.Add(new ButtonShot());
         Icon(button, Round, "Attack", new Color32(220, 40, 30, 235)).Bind(shot, nameof(ButtonShot._Shot));
-        var restart = button.AddChild("ButtonRestart").Ui(0.5f, 1f, 110, 110, 0, 130);
+        var restart = button.AddChild("ButtonRestart").Ui(0f, 0.5f, 110, 110, -140, 0);
         Icon(restart, Round, "Restart", HudKit.ButtonPlate).Bind(shot, nameof(ButtonShot._RestartGame));
     }
 }
