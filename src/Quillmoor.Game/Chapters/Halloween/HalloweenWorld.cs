@@ -205,6 +205,12 @@ internal static class HalloweenWorld
         var arm = post.AddChild(name).At(0f, y, 0f).Turned(0f, yaw);
         arm.Add(new MeshRenderer(Mesh.Box(1.1f, 0.28f, 0.05f), HalloweenLooks.SignWood));
         arm.AddChild("Front").At(0f, 0f, -0.03f).Add(new Label3D { Text = text, Size = 0.16f, Color = new Color32(250, 230, 190) });
-        arm.AddChild("Back").At(0f, 0f, 0.03f).Turned(0f, 180f).Add(new Label3D { Text = text, Size = 0.16f, Color = new Color32(250, 230, 190) });
+        arm.AddChild("Back").At(0f, 0f, 0.03f).Turned(0f, 180f).Add(new Label3D { Text = SeenFromBehind(text), Size = 0.16f, Color = new Color32(250, 230, 190) });
     }
+
+    /// <summary>The same arm read from its other face: a side arrow there has to point the other way to point the same way in the world.</summary>
+    internal static string SeenFromBehind(string text) =>
+        text.EndsWith(" >", StringComparison.Ordinal) ? "< " + text[..^2]
+        : text.StartsWith("< ", StringComparison.Ordinal) ? text[2..] + " >"
+        : text;
 }
