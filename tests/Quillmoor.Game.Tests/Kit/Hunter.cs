@@ -64,31 +64,12 @@ internal sealed class Hunter(HeadlessHost host)
 
     public bool Alive(string boy) => Scene.Find(boy) is not null;
 
-    /// <summary>Runs after a boy, aiming afresh at where he is every second, and strikes once close, until he drops.</summary>
-    public void Catch(string boy, float maxSeconds = 40f)
-    {
-        var him = Pilot.Obj(boy);
-        double until = Host.Time + maxSeconds;
-        while (Alive(boy) && Host.Time < until)
-        {
-            Pilot.TryWalkTo(him.Position, 1.2f, 1f, until: () => !Alive(boy) || Close(him, 1.5f));
-            if (Close(him, 2.2f)) StrikeWhenClose(boy, 30);
-        }
-        if (Alive(boy)) throw new InvalidOperationException($"\"{boy}\" still up at {Host.Time:0.0} s, at {him.Position} in state {him.Get<BotValue>()!.State}, the player at {Pilot.Feet} holding \"{VariblesGlobal.SelectObject}\"");
-    }
+    /// <summary>Runs after a boy and strikes him down (<see cref="Pilot.RunDown"/>).</summary>
+    public void Catch(string boy, float maxSeconds = 40f) => Pilot.RunDown(boy, maxSeconds);
 
-    public void StrikeWhenClose(string boy, int frames)
-    {
-        var him = Pilot.Obj(boy);
-        for (int i = 0; i < frames && Alive(boy); i++)
-        {
-            Pilot.LookAt(him.Position + new Vector3(0f, 1f, 0f), 0.05f);
-            if (Close(him, 1.9f) && VariblesGlobal.IcoPunch == 0) Pilot.Strike();
-            else Host.Step();
-        }
-    }
+    public void StrikeWhenClose(string boy, int frames) => Pilot.StrikeWhenClose(boy, frames);
 
-    public bool Close(SceneObject boy, float reach) => Vector3.Distance(Pilot.Rig.Position, boy.Position) <= reach;
+    public bool Close(SceneObject boy, float reach) => Pilot.Within(boy, reach);
 
     /// <summary>Picks up the body lying nearest and walks it to the drop-off until it is counted.</summary>
     public void CarryTo(Vector3 dropOff)

@@ -183,6 +183,35 @@ internal sealed class Pilot(HeadlessHost host)
         Host.Step(3);
     }
 
+    /// <summary>Runs after a boy, aiming afresh at where he is every second, and strikes once close, until he drops.</summary>
+    public void RunDown(string boy, float maxSeconds)
+    {
+        var him = Obj(boy);
+        double until = Host.Time + maxSeconds;
+        while (Up(boy) && Host.Time < until)
+        {
+            TryWalkTo(him.Position, 1.2f, 1f, until: () => !Up(boy) || Within(him, 1.5f));
+            if (Within(him, 2.2f)) StrikeWhenClose(boy, 30);
+        }
+        if (Up(boy)) throw new InvalidOperationException($"\"{boy}\" still up at {Host.Time:0.0} s, at {him.Position} in state {him.Get<Characters.BotValue>()!.State}, the player at {Feet} holding \"{VariblesGlobal.SelectObject}\"");
+    }
+
+    /// <summary>For some frames keeps the eyes on the boy and strikes whenever he is in reach, until he drops.</summary>
+    public void StrikeWhenClose(string boy, int frames)
+    {
+        var him = Obj(boy);
+        for (int i = 0; i < frames && Up(boy); i++)
+        {
+            LookAt(him.Position + new Vector3(0f, 1f, 0f), 0.05f);
+            if (Within(him, 1.9f) && VariblesGlobal.IcoPunch == 0) Strike();
+            else Host.Step();
+        }
+    }
+
+    public bool Within(SceneObject obj, float reach) => Vector3.Distance(Rig.Position, obj.Position) <= reach;
+
+    private bool Up(string boy) => Scene.Find(boy) is not null;
+
     /// <summary>Stands the player's feet at a place at once, as a test set-up (the rig's body off for the move).</summary>
     public void StandAt(Vector3 feet)
     {
