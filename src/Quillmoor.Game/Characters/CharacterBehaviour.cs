@@ -31,7 +31,7 @@ public abstract class CharacterBehaviour : Behaviour
         animator = Owner.GetInChildren<Animator>();
     }
 
-    public virtual void SetAnimate(string name)
+    public void SetAnimate(string name)
     {
         if (name == AnimT2) return;
         AnimT2 = name;
@@ -43,7 +43,7 @@ public abstract class CharacterBehaviour : Behaviour
         OnAnimationSet(name);
     }
 
-    /// <summary>Called after the switch to a different flag; kinds whose footsteps follow the animation set their volume here.</summary>
+    /// <summary>Called after the switch to a different flag; kinds whose footsteps follow the animation set their volume here, and kinds that start a cycle at a random point seek it here.</summary>
     protected virtual void OnAnimationSet(string name) { }
 
     /// <summary>Freezes the character at a place: the agent stops, drops its path, jumps there and keeps it as its goal.</summary>

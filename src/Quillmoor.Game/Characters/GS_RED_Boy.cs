@@ -43,12 +43,7 @@ public sealed class GS_RED_Boy : CharacterBehaviour, IFrameStep
     }
 
     /// <summary>A new animation starts at a random point of its cycle, so the row does not step in time.</summary>
-    public override void SetAnimate(string name)
-    {
-        if (name == AnimT2) return;
-        base.SetAnimate(name);
-        animator?.Play("Base Layer." + name, Rng.Value());
-    }
+    protected override void OnAnimationSet(string name) => animator?.Play("Base Layer." + name, Rng.Value());
 
     public void Step()
     {
